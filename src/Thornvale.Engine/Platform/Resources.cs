@@ -1,0 +1,41 @@
+namespace Thornvale.Engine;
+
+/// <summary>The content folder, and the pictures in it by name.</summary>
+public static class Resources
+{
+    private static readonly Dictionary<string, Picture> pictures = [];
+
+    /// <summary>The nearest folder named "content" at or above the program's own.</summary>
+    public static string Root
+    {
+        get => field ??= FindRoot();
+        set
+        {
+            field = value;
+            pictures.Clear();
+        }
+    }
+
+    /// <summary>The picture drawn in <c>art/NAME.svg</c>. The file is read when it is first painted.</summary>
+    public static Picture Picture(string name)
+    {
+        if (!pictures.TryGetValue(name, out var picture))
+            pictures[name] = picture = new Picture(name, Path.Combine(Root, "art", $"{name}.svg"));
+        return picture;
+    }
+
+    private static string FindRoot()
+    {
+        for (
+            var folder = new DirectoryInfo(AppContext.BaseDirectory);
+            folder is not null;
+            folder = folder.Parent
+        )
+        {
+            var content = Path.Combine(folder.FullName, "content");
+            if (Directory.Exists(Path.Combine(content, "art")))
+                return content;
+        }
+        throw new StartupException("The content folder is missing: put it beside the program.");
+    }
+}
