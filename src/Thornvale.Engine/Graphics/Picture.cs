@@ -1,13 +1,99 @@
+using System.Globalization;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
 namespace Thornvale.Engine;
 
-/// <summary>A drawing from the content folder.</summary>
+/// <summary>A drawing from the content folder, rasterised once for each size it is painted at.</summary>
 public sealed class Picture
 {
     private readonly string file;
+    private readonly string? layerId;
+    private readonly Dictionary<string, Picture?> layers = [];
+    private readonly Dictionary<SKSizeI, SKImage> rasters = [];
+    private float rasterDensity;
 
-    internal Picture(string name, string file) => (Name, this.file) = (name, file);
+    internal Picture(string name, string file, string? layerId = null) =>
+        (Name, this.file, this.layerId) = (name, file, layerId);
 
     public string Name { get; }
 
     public bool Exists => File.Exists(file);
+
+    /// <summary>Width over height.</summary>
+    public float Aspect => Drawing.CullRect.Width / Drawing.CullRect.Height;
+
+    /// <summary>The point that a layer turns about, as a share of the picture's width and height.</summary>
+    public Vector2 Pivot { get; private init; } = new(0.5f);
+
+    // The picture belongs to its document and lives as long as that does.
+    private SKSvg Document => field ??= SKSvg.CreateFromSvg(ReadMarkup().ToString());
+
+    private SKPicture Drawing => Document.Picture!;
+
+    /// <summary>The top-level element with this id alone, in the same view box, so that it can move by itself.</summary>
+    public Picture? Layer(string id)
+    {
+        if (!layers.TryGetValue(id, out var layer))
+            layers[id] = layer = FindLayer(id);
+        return layer;
+    }
+
+    internal SKImage Raster(SKSizeI size, float density)
+    {
+        // A resized window asks for new sizes of everything, and never again for the old ones.
+        if (density != rasterDensity)
+        {
+            foreach (var old in rasters.Values)
+                old.Dispose();
+            rasters.Clear();
+            rasterDensity = density;
+        }
+        if (!rasters.TryGetValue(size, out var raster))
+            rasters[size] = raster = Rasterise(size);
+        return raster;
+    }
+
+    private SKImage Rasterise(SKSizeI size)
+    {
+        using var surface = SKSurface.Create(
+            new SKImageInfo(size.Width, size.Height, Framebuffer.PixelFormat)
+        );
+        surface.Canvas.Scale(size.Width / Drawing.CullRect.Width, size.Height / Drawing.CullRect.Height);
+        surface.Canvas.DrawPicture(Drawing);
+        return surface.Snapshot();
+    }
+
+    private Picture? FindLayer(string id)
+    {
+        var markup = ReadMarkup();
+        if (markup.Elements().FirstOrDefault(part => IdOf(part) == id) is not { } element)
+            return null;
+        var box = Numbers(markup, "viewBox");
+        return new Picture($"{Name}#{id}", file, id)
+        {
+            Pivot = Numbers(element, "data-pivot") is [var x, var y] ? new(x / box[2], y / box[3]) : Pivot,
+        };
+    }
+
+    private XElement ReadMarkup()
+    {
+        // The content check reports a missing file; a player is better served by a gap than by a crash.
+        if (!Exists)
+            return XElement.Parse("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"/>""");
+
+        var markup = XElement.Load(file);
+        if (layerId is not null)
+            markup.Elements().Where(part => part.Name.LocalName != "defs" && IdOf(part) != layerId).Remove();
+        return markup;
+    }
+
+    private static string? IdOf(XElement element) => element.Attribute("id")?.Value;
+
+    private static float[] Numbers(XElement element, string attribute) =>
+        Array.ConvertAll(
+            element.Attribute(attribute)?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [],
+            number => float.Parse(number, CultureInfo.InvariantCulture)
+        );
 }
