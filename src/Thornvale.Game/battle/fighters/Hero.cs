@@ -1,0 +1,9 @@
+namespace Thornvale.Game;
+
+/// <summary>A fighter of the player's lineup.</summary>
+public sealed class Hero(HeroDefinition definition) : Entity(definition)
+{
+    public HeroRarity rarity { get; } = definition.rarity;
+
+    public Career career { get; } = definition.career;
+}

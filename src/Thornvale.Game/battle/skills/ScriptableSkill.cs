@@ -1,0 +1,7 @@
+namespace Thornvale.Game;
+
+/// <summary>The definition of a skill.</summary>
+public abstract class ScriptableSkill : Asset
+{
+    public virtual string ToolTip(int level) => LangMgr.GetLang(TipKey);
+}

@@ -1,0 +1,38 @@
+namespace Thornvale.Game;
+
+/// <summary>A pet with its definition and the bonuses it gives.</summary>
+public readonly struct Pet(PetData record)
+{
+    public int petId => record.petId;
+    public int hero => record.hero;
+    public int rarity => record.rarity;
+    public int petLevel => record.petLevel;
+    public int health => record.health;
+    public int defense => record.defense;
+    public int attack => record.attack;
+
+    public IReadOnlyList<AttributeTypeAndValue> modifier
+    {
+        get => field ?? [];
+    } = RolledValues.Pair(record.modifier, record.value);
+
+    public int score => RolledValues.Score(health + defense + attack, modifier);
+    public float level => MyUtils.GetMathAmount2_float(score);
+
+    /// <summary>None when the id belongs to another kind of definition.</summary>
+    public ScriptablePet? data => ScriptableSlot.Owned(petId, nameof(ScriptablePet)) as ScriptablePet;
+
+    public string itemName => Definition.itemName;
+    public Picture icon => Definition.icon;
+    public HeroRarity heroRarity => (HeroRarity)rarity;
+    public Color color => RarityCfg.HeroRarityToColor(heroRarity);
+    public string toolTip => Definition.ToolTip(petLevel);
+
+    private ScriptablePet Definition => ScriptablePet.GetDataById(petId);
+
+    public int CalculateModifierBonus(AttributeType attribute, int modifierValue) =>
+        RolledValues.Bonus(attribute, modifierValue, level);
+
+    public List<AttributeTypeAndValue> GetBonus() =>
+        RolledValues.Bonuses(health, defense, attack, modifier, level);
+}
