@@ -5,7 +5,7 @@ public static class GameContent
 {
     public static ContentSet Current
     {
-        get => field ??= Sound(new ContentSet(Resources.Root));
+        get => field ??= Unbroken(new ContentSet(Resources.Root));
         set;
     }
 
@@ -30,7 +30,7 @@ public static class GameContent
             Log.Warning(problem.ToString());
     }
 
-    private static ContentSet Sound(ContentSet content)
+    private static ContentSet Unbroken(ContentSet content)
     {
         Refuse(content.Problems);
         return content;
