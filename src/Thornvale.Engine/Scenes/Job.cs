@@ -3,17 +3,18 @@ namespace Thornvale.Engine;
 /// <summary>Work spread over frames on behalf of a scene object: a timed call, a routine or a tween.</summary>
 public abstract class Job
 {
-    private readonly Pace pace;
     private Action? completed;
     private bool ended;
 
-    private protected Job(SceneObject owner, Pace pace) => (Owner, this.pace) = (owner, pace);
+    private protected Job(SceneObject owner, Pace pace) => (Owner, Pace) = (owner, pace);
 
     public bool IsRunning => !ended && !Owner.IsDestroyed && !IsOrphaned;
 
+    internal Pace Pace { get; }
+
     private protected SceneObject Owner { get; }
 
-    private protected double Now => Time.On(pace);
+    private protected double Now => Time.On(Pace);
 
     /// <summary>True once the owner no longer wants the job, though it still exists.</summary>
     private protected virtual bool IsOrphaned => false;

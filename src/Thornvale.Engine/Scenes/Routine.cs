@@ -20,11 +20,14 @@ internal sealed class Routine(SceneObject owner, Pace pace, IEnumerable<Wait> st
 
     private protected override bool IsOrphaned => Owner.Generation != generation;
 
+    /// <summary>Tells one frame, or one fixed step, from the next.</summary>
+    private double Turn => Pace == Pace.Fixed ? Now : Time.RealNow;
+
     internal override void Begin() => Resume(from: Now);
 
     private protected override void Advance()
     {
-        if (Time.RealNow == pausedAt || Now < due || cursor.Current.Job is { IsRunning: true })
+        if (Turn == pausedAt || Now < due || cursor.Current.Job is { IsRunning: true })
             return;
         // Waits in a row count from when the last was due, so that their sum is the same at any frame rate.
         Resume(from: cursor.Current.Duration > 0 ? due : Now);
@@ -32,7 +35,7 @@ internal sealed class Routine(SceneObject owner, Pace pace, IEnumerable<Wait> st
 
     private void Resume(double from)
     {
-        pausedAt = Time.RealNow;
+        pausedAt = Turn;
         if (cursor.MoveNext())
             due = from + cursor.Current.Duration;
         else
