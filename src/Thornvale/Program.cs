@@ -1,1 +1,3 @@
-return 0;
+using Thornvale;
+
+return CommandLine.Run(args, Launcher.Run);

@@ -1,0 +1,16 @@
+namespace Thornvale.Game;
+
+/// <summary>Which sides of the game one process runs.</summary>
+public enum Role
+{
+    /// <summary>A client, and for it alone a server on loopback.</summary>
+    Host,
+    Server,
+    Client,
+}
+
+/// <summary>What the command line asks for.</summary>
+public sealed record LaunchOptions(Role Role, string DataFolder, int? Port = null, string? Connect = null)
+{
+    public const int DefaultPort = 7640;
+}

@@ -1,0 +1,17 @@
+namespace Thornvale.Game;
+
+/// <summary>A window that lies over the others on the stack, and that a click beside it closes.</summary>
+public abstract class WindowUI : BaseUI
+{
+    public override void Show(object?[] data)
+    {
+        UIMgr.I.Push(this);
+        base.Show(data);
+    }
+
+    public override void Close(bool destroy = false)
+    {
+        UIMgr.I.Pop(this);
+        base.Close(destroy);
+    }
+}

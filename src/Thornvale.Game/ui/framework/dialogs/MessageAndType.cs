@@ -1,0 +1,4 @@
+namespace Thornvale.Game;
+
+/// <summary>One line of a floating message.</summary>
+public readonly record struct MessageAndType(string message, MessageType type);

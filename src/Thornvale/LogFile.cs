@@ -1,0 +1,53 @@
+namespace Thornvale;
+
+/// <summary>Writes the game's log to the console and to a file in the data folder.</summary>
+internal sealed class LogFile : IDisposable
+{
+    /// <summary>A log that has outgrown this is put aside, over the one put aside before.</summary>
+    private const long MaxBytes = 16 << 20;
+
+    private readonly string path;
+    private StreamWriter? file;
+
+    public LogFile(string path)
+    {
+        this.path = path;
+        Log.Written += Write;
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Write;
+        file?.Dispose();
+    }
+
+    private void Write(LogLevel level, string text)
+    {
+        // Later lines are indented, so that text from a client cannot pass for an entry of its own.
+        var line = $"{Clock.Now:yyyy-MM-dd HH:mm:ss} [{level}] {text.ReplaceLineEndings("\n    ")}";
+        Console.WriteLine(line);
+        try
+        {
+            Open().WriteLine(line);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // A full disk must not stop the game; the console still has the line.
+            file = null;
+        }
+    }
+
+    private StreamWriter Open()
+    {
+        if (file?.BaseStream.Position > MaxBytes)
+        {
+            file.Dispose();
+            file = null;
+            File.Move(path, $"{path}.old", overwrite: true);
+        }
+        return file ??= new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0))
+        {
+            AutoFlush = true,
+        };
+    }
+}

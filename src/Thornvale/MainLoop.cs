@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Thornvale;
+
+/// <summary>Plays frames until the game quits, its window is closed or the process is told to stop.</summary>
+internal sealed class MainLoop : IDisposable
+{
+    private const double WindowFrame = 1.0 / 60;
+
+    /// <summary>A request waits for the server's next frame, so those are short.</summary>
+    private const double ServerFrame = 0.002;
+
+    /// <summary>After a stall the game catches up in frames no longer than this, so that a fight plays out the same.</summary>
+    private const double LongestFrame = 0.05;
+
+    /// <summary>Beyond this many, the frames of a catch-up grow instead.</summary>
+    private const int MostCatchUpFrames = 200;
+
+    private const double SettingsInterval = 1;
+
+    private readonly GameWindow? window;
+    private readonly PosixSignalRegistration[] signals;
+    private volatile bool quitting;
+
+    public MainLoop(GameWindow? window)
+    {
+        this.window = window;
+        Application.QuitRequested += Quit;
+        signals = [OnSignal(PosixSignal.SIGINT), OnSignal(PosixSignal.SIGTERM), OnSignal(PosixSignal.SIGHUP)];
+    }
+
+    public void Run()
+    {
+        Scene.Root.Every(SettingsInterval, SettingsInterval, SavedSettings.Flush, Pace.Real);
+        var watch = Stopwatch.StartNew();
+        var frameStart = 0.0;
+        while (!quitting)
+        {
+            (var lastStart, frameStart) = (frameStart, watch.Elapsed.TotalSeconds);
+            window?.PumpEvents();
+            Advance(frameStart - lastStart);
+            window?.Present();
+
+            var spare = frameStart + (window is null ? ServerFrame : WindowFrame) - watch.Elapsed.TotalSeconds;
+            if (spare > 0)
+                Thread.Sleep(TimeSpan.FromSeconds(spare));
+        }
+    }
+
+    public void Dispose()
+    {
+        Application.QuitRequested -= Quit;
+        foreach (var signal in signals)
+            signal.Dispose();
+    }
+
+    private static void Advance(double seconds)
+    {
+        var frames = Math.Clamp((int)Math.Ceiling(seconds / LongestFrame), 1, MostCatchUpFrames);
+        for (var i = 0; i < frames; i++)
+            Scene.Step(seconds / frames);
+    }
+
+    private void Quit() => quitting = true;
+
+    private PosixSignalRegistration OnSignal(PosixSignal signal) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = true;
+                Quit();
+            }
+        );
+}
