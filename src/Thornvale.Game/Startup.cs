@@ -11,9 +11,13 @@ public static class Startup
             Application.DataFolder = Directory.CreateDirectory(folder).FullName;
             SavedSettings.Open(Path.Combine(Application.DataFolder, "preferences.json"));
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception fault)
+            when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"Cannot use '{folder}' as the data folder; choose another with --data. {fault.Message}", fault);
+            throw new StartupException(
+                $"Cannot use '{folder}' as the data folder; choose another with --data. {fault.Message}",
+                fault
+            );
         }
     }
 

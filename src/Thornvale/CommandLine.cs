@@ -23,6 +23,7 @@ internal static class CommandLine
         {
             Description = $"The UDP port to serve on or connect to. [default: {LaunchOptions.DefaultPort}]",
             HelpName = "N",
+            CustomParser = given => int.TryParse(given.Tokens[0].Value, out var number) ? number : 0,
         };
         var data = new Option<string>("--data")
         {
@@ -41,7 +42,11 @@ internal static class CommandLine
         };
         command.SetAction(given =>
         {
-            var (serving, address, number) = (given.GetValue(server), given.GetValue(connect), given.GetValue(port));
+            var (serving, address, number) = (
+                given.GetValue(server),
+                given.GetValue(connect),
+                given.GetValue(port)
+            );
             if (serving && address is not null)
                 return Refuse("Give either --server or --connect, not both.");
             if (number is < 1 or > ushort.MaxValue)
@@ -62,7 +67,10 @@ internal static class CommandLine
 
     private static string DefaultDataFolder() =>
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             "Thornvale"
         );
 

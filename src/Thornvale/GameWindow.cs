@@ -23,7 +23,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
         // Without a display SDL falls back to a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartupException("There is no display to open a window on: run the game on a desktop, or use --server.");
+            throw new StartupException(
+                "There is no display to open a window on: run the game on a desktop, or use --server."
+            );
 
         var size = OpeningSize();
         handle = SDL_CreateWindow(
@@ -33,7 +35,9 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         );
         if (handle is null)
-            throw new StartupException($"The window could not be opened; check the display, or use --server. {SDL_GetError()}");
+            throw new StartupException(
+                $"The window could not be opened; check the display, or use --server. {SDL_GetError()}"
+            );
         SDL_SetWindowMinimumSize(handle, (int)Screen.Size.X / 2, (int)Screen.Size.Y / 2);
         input = new WindowInput(handle);
     }
@@ -42,7 +46,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Present()
     {
-        const SDL_WindowFlags Unseen = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+        const SDL_WindowFlags Unseen =
+            SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
         if ((SDL_GetWindowFlags(handle) & Unseen) != 0)
             return;
         var surface = SDL_GetWindowSurface(handle);

@@ -8,7 +8,9 @@ internal static class Launcher
 {
     public static int Run(LaunchOptions options)
     {
-        using var log = new LogFile(Path.Combine(options.DataFolder, $"{options.Role}.log".ToLowerInvariant()));
+        using var log = new LogFile(
+            Path.Combine(options.DataFolder, $"{options.Role}.log".ToLowerInvariant())
+        );
         try
         {
             Startup.UseDataFolder(options.DataFolder);
@@ -31,7 +33,9 @@ internal static class Launcher
         {
             if (window is not null)
                 Startup.PrepareScreen();
-            PopupWindowUI.ShowWindow("欢迎来到荆棘谷", () => PopupMessagePool.ShowMessage("冒险开始", MessageType.success));
+            PopupWindowUI.ShowWindow("欢迎来到荆棘谷", () =>
+                PopupMessagePool.ShowMessage("冒险开始", MessageType.success)
+            );
             loop.Run();
         }
         finally
@@ -43,5 +47,7 @@ internal static class Launcher
     }
 
     private static void OpenInBrowser(Uri link) =>
-        Log.Guard(link, url => Process.Start(new ProcessStartInfo(url.AbsoluteUri) { UseShellExecute = true })?.Dispose());
+        Log.Guard(link, url =>
+            Process.Start(new ProcessStartInfo(url.AbsoluteUri) { UseShellExecute = true })?.Dispose()
+        );
 }

@@ -45,7 +45,9 @@ internal sealed class LogFile : IDisposable
             file = null;
             File.Move(path, $"{path}.old", overwrite: true);
         }
-        return file ??= new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0))
+        return file ??= new StreamWriter(
+            new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0)
+        )
         {
             AutoFlush = true,
         };

@@ -42,7 +42,8 @@ internal sealed class MainLoop : IDisposable
             Advance(frameStart - lastStart);
             window?.Present();
 
-            var spare = frameStart + (window is null ? ServerFrame : WindowFrame) - watch.Elapsed.TotalSeconds;
+            var spare =
+                frameStart + (window is null ? ServerFrame : WindowFrame) - watch.Elapsed.TotalSeconds;
             if (spare > 0)
                 Thread.Sleep(TimeSpan.FromSeconds(spare));
         }
@@ -65,12 +66,9 @@ internal sealed class MainLoop : IDisposable
     private void Quit() => quitting = true;
 
     private PosixSignalRegistration OnSignal(PosixSignal signal) =>
-        PosixSignalRegistration.Create(
-            signal,
-            context =>
-            {
-                context.Cancel = true;
-                Quit();
-            }
-        );
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            Quit();
+        });
 }

@@ -89,7 +89,8 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
             Keyboard.Type(SDL_GetClipboardText() ?? "");
     }
 
-    private Vector2 OnScreen(float x, float y) => (new Vector2(x, y) - Viewport.Position) * Screen.Size / Viewport.Size;
+    private Vector2 OnScreen(float x, float y) =>
+        (new Vector2(x, y) - Viewport.Position) * Screen.Size / Viewport.Size;
 
     /// <summary>Runs the input method only while a field has the keyboard, with its candidates beside that field.</summary>
     private void FollowFocus()
@@ -105,7 +106,10 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
 
         Screen.Current.Layout();
         var zoom = Viewport.Size / Screen.Size;
-        var (corner, size) = (Viewport.Position + typingInto.Bounds.Position * zoom, typingInto.Bounds.Size * zoom);
+        var (corner, size) = (
+            Viewport.Position + typingInto.Bounds.Position * zoom,
+            typingInto.Bounds.Size * zoom
+        );
         var area = new SDL_Rect
         {
             x = (int)corner.X,

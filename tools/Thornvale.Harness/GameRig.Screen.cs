@@ -22,7 +22,9 @@ public sealed partial class GameRig
                 .Where(label => ColorTags.Strip(label.Text) == caption)
                 .Select(label => label.Ancestor<Control>())
                 .FirstOrDefault(control => control is not (null or Scroll) && CanReach(control))
-                ?? throw new InvalidOperationException($"No control reads '{caption}' within the pointer's reach.")
+                ?? throw new InvalidOperationException(
+                    $"No control reads '{caption}' within the pointer's reach."
+                )
         );
 
     /// <summary>Clicks the middle of a control, scrolling to it first, and waits a moment.</summary>

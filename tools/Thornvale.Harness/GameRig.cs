@@ -50,7 +50,9 @@ public sealed partial class GameRig : IDisposable
     {
         for (var deadline = Time.RealNow + limit; !condition(); Step(frame, frame))
             if (Time.RealNow > deadline)
-                throw new TimeoutException($"Still waiting after {limit} s of play.\n{string.Join('\n', errors)}");
+                throw new TimeoutException(
+                    $"Still waiting after {limit} s of play.\n{string.Join('\n', errors)}"
+                );
     }
 
     /// <summary>The errors logged so far, which then count as expected.</summary>
@@ -67,7 +69,9 @@ public sealed partial class GameRig : IDisposable
         Log.Written -= Record;
         Directory.Delete(Application.DataFolder, recursive: true);
         if (errors.Count > 0)
-            throw new InvalidOperationException($"Errors were logged:\n{string.Join('\n', errors.Distinct().Take(5))}");
+            throw new InvalidOperationException(
+                $"Errors were logged:\n{string.Join('\n', errors.Distinct().Take(5))}"
+            );
     }
 
     private void Record(LogLevel level, string text)

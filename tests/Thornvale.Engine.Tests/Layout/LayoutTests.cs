@@ -19,7 +19,9 @@ public sealed class LayoutTests : EngineTest
     public void AGridRowIsAsTallAsItsTallestCell()
     {
         var last = new Node().Sized(height: 10);
-        Show(new Grid(columns: 2, gap: 20) { new Node().Sized(height: 30), new Node().Sized(height: 50), last });
+        Show(
+            new Grid(columns: 2, gap: 20) { new Node().Sized(height: 30), new Node().Sized(height: 50), last }
+        );
         Assert.Equal(new Rect(0, 70, 260, 10), last.Bounds);
     }
 
@@ -30,6 +32,9 @@ public sealed class LayoutTests : EngineTest
         Show(new Node().On(new Box(red)));
         using var pixels = new Framebuffer(1280, 720);
         Screen.Current.PaintInto(pixels);
-        Assert.Equal([Color.Black, red, red, Color.Black], [pixels[436, 0], pixels[438, 0], pixels[841, 719], pixels[843, 719]]);
+        Assert.Equal(
+            [Color.Black, red, red, Color.Black],
+            [pixels[436, 0], pixels[438, 0], pixels[841, 719], pixels[843, 719]]
+        );
     }
 }

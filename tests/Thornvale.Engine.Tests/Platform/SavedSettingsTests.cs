@@ -15,7 +15,14 @@ public sealed class SavedSettingsTests : IDisposable
         SavedSettings.Flush();
 
         SavedSettings.Open(File);
-        Assert.Equal((0.25f, "甲", 7), (SavedSettings.GetFloat("Music"), SavedSettings.GetString("lineup"), SavedSettings.GetInt("lineup", 7)));
+        Assert.Equal(
+            (0.25f, "甲", 7),
+            (
+                SavedSettings.GetFloat("Music"),
+                SavedSettings.GetString("lineup"),
+                SavedSettings.GetInt("lineup", 7)
+            )
+        );
     }
 
     [Fact]

@@ -23,12 +23,18 @@ public sealed class TextTests : EngineTest
     [InlineData("<color=#11FFFF80>甲<color=#ffff11>乙</color></color>", "甲乙")]
     [InlineData("<color=nonsense>甲</color>", "<color=nonsense>甲</color>")]
     [InlineData("1 < 2 <color=", "1 < 2 <color=")]
-    public void OnlyWellFormedTagsAreRead(string text, string shown) => Assert.Equal(shown, ColorTags.Strip(text));
+    public void OnlyWellFormedTagsAreRead(string text, string shown) =>
+        Assert.Equal(shown, ColorTags.Strip(text));
 
     [Fact]
     public void AVerbatimLabelShowsItsTags()
     {
         const string Name = "<color=#ff0000>甲</color>";
-        Assert.True(new Label(Name, style) { Verbatim = true }.Measure(999).X > 5 * new Label(Name, style).Measure(999).X);
+        Assert.True(
+            new Label(Name, style) { Verbatim = true }
+                .Measure(999)
+                .X
+                > 5 * new Label(Name, style).Measure(999).X
+        );
     }
 }

@@ -59,7 +59,8 @@ public abstract partial class BaseUI : Node
     /// <summary>The first argument of this type.</summary>
     protected T? GetData<T>() => data.OfType<T>().FirstOrDefault();
 
-    protected T? GetData<T>(int index) => data.ElementAtOrDefault(index) is { } argument ? (T)argument : default;
+    protected T? GetData<T>(int index) =>
+        data.ElementAtOrDefault(index) is { } argument ? (T)argument : default;
 
     /// <summary>The first plain integer among the arguments, or -1.</summary>
     protected int GetIndexData() => data.OfType<int>().FirstOrDefault(-1);

@@ -81,10 +81,22 @@ public static class Theme
     extension(ButtonStyle style)
     {
         /// <summary>For list entries and side actions.</summary>
-        public ButtonStyle Compact => style with { Height = 42, MinWidth = 84, Text = style.Text with { Size = 16 } };
+        public ButtonStyle Compact =>
+            style with
+            {
+                Height = 42,
+                MinWidth = 84,
+                Text = style.Text with { Size = 16 },
+            };
 
         /// <summary>For the one action that a screen is about.</summary>
-        public ButtonStyle Large => style with { Height = 66, MinWidth = 180, Text = style.Text with { Size = 25 } };
+        public ButtonStyle Large =>
+            style with
+            {
+                Height = 66,
+                MinWidth = 180,
+                Text = style.Text with { Size = 25 },
+            };
     }
 
     private static ButtonStyle Button(string face) =>

@@ -11,7 +11,8 @@ public sealed class PopupMessagePool : Singleton<PopupMessagePool>
     /// <summary>Raised for every line shown.</summary>
     public event Action<MessageAndType>? Shown;
 
-    public static void ShowMessage(string message, MessageType type) => I.Play(new MessageAndType(message, type), 0);
+    public static void ShowMessage(string message, MessageType type) =>
+        I.Play(new MessageAndType(message, type), 0);
 
     /// <summary>Several lines at once, each above the one before.</summary>
     public static void ShowMessage(IEnumerable<MessageAndType> lines)

@@ -16,7 +16,11 @@ public sealed class CellGrid<TCell> : Node
         emptyNote = Add(
             empty == ""
                 ? new Node()
-                : new Column(justify: Fit.Center) { new Image("ui/Empty", 72), new Label(empty, Theme.Quiet) }.Padded(12)
+                : new Column(justify: Fit.Center)
+                {
+                    new Image("ui/Empty", 72),
+                    new Label(empty, Theme.Quiet),
+                }.Padded(12)
         );
     }
 
