@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using LiteNetLib;
+
+namespace Thornvale.Net;
+
+/// <summary>What the two UDP ends share: a LiteNetLib manager whose peers are links.</summary>
+internal abstract class UdpTransport : Transport
+{
+    /// <summary>Opens a connection request, so that strays and other protocol versions are turned away.</summary>
+    protected const string ConnectionKey = "Thornvale/1";
+
+    private const int SilenceTimeoutMilliseconds = 15_000;
+
+    /// <summary>Bounds what a peer can make us reassemble, at about a kilobyte a fragment.</summary>
+    private const ushort MaxFragments = 2048;
+
+    /// <summary>A frame of this one byte is the last on its link.</summary>
+    private const byte Goodbye = 0;
+
+    private static readonly TimeSpan GoodbyeTimeout = TimeSpan.FromSeconds(3);
+
+    private readonly Queue<(LiteNetPeer Peer, long Since)> closing = new();
+
+    // The library would print to the console what we report as exceptions and events.
+    static UdpTransport() => NetDebug.Logger = new NoLogger();
+
+    protected UdpTransport()
+    {
+        Listener.PeerConnectedEvent += peer => Report(TransportEventKind.Connected, LinkOf(peer));
+        Listener.PeerDisconnectedEvent += (peer, _) => Report(TransportEventKind.Disconnected, LinkOf(peer));
+        Listener.NetworkReceiveEvent += (peer, packet, _) => Receive(peer, packet.GetRemainingBytesSpan());
+        Manager = new LiteNetManager(Listener)
+        {
+            AutoRecycle = true,
+            IPv6Enabled = false,
+            DisconnectTimeout = SilenceTimeoutMilliseconds,
+            MaxFragmentsCount = MaxFragments,
+        };
+    }
+
+    public override int Port => Manager.LocalPort;
+
+    protected EventBasedLiteNetListener Listener { get; } = new();
+
+    protected LiteNetManager Manager { get; }
+
+    /// <summary>Whether frames were sent that no flush has hurried along yet.</summary>
+    protected bool HasUnflushed { get; set; }
+
+    public override void Poll()
+    {
+        Manager.PollEvents();
+        while (closing.TryPeek(out var oldest) && Stopwatch.GetElapsedTime(oldest.Since) >= GoodbyeTimeout)
+            closing.Dequeue().Peer.Disconnect();
+    }
+
+    public override void Dispose() => Manager.Stop();
+
+    private ILink LinkOf(LiteNetPeer peer) => (ILink)(peer.Tag ??= new Link(this, peer));
+
+    private void Receive(LiteNetPeer peer, ReadOnlySpan<byte> frame)
+    {
+        if (frame is [Goodbye])
+            peer.Disconnect();
+        else
+            Report(TransportEventKind.Received, LinkOf(peer), frame);
+    }
+
+    private sealed class Link(UdpTransport transport, LiteNetPeer peer) : ILink
+    {
+        public string Address => $"{peer.Address}:{peer.Port}";
+
+        public void Send(ReadOnlySpan<byte> frame)
+        {
+            peer.Send(frame, DeliveryMethod.ReliableOrdered);
+            transport.HasUnflushed = true;
+        }
+
+        // Disconnecting would discard frames still under way, so the peer is asked to hang up instead.
+        public void Close()
+        {
+            if (peer.ConnectionState != ConnectionState.Connected)
+                return;
+
+            Send([Goodbye]);
+            transport.closing.Enqueue((peer, Stopwatch.GetTimestamp()));
+        }
+    }
+
+    private sealed class NoLogger : INetLogger
+    {
+        public void WriteNet(NetLogLevel level, string str, params object[] args) { }
+    }
+}
