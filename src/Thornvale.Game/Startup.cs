@@ -3,6 +3,8 @@ namespace Thornvale.Game;
 /// <summary>The steps that bring the game up, in the program and in the tests alike.</summary>
 public static class Startup
 {
+    static Startup() => (NetworkLog.Warning, NetworkLog.Error) = (Log.Warning, Log.Error);
+
     /// <summary>Makes the folder if need be and reads the device's saved settings from it.</summary>
     public static void UseDataFolder(string folder)
     {

@@ -7,6 +7,8 @@ public static class MyExtensions
 {
     public static bool IsNullOrEmpty([NotNullWhen(false)] this string? text) => string.IsNullOrEmpty(text);
 
+    public static int GetStableHashCode(this string text) => StableHash.Of(text);
+
     public static string AddColor(this string str, Color color) => $"<color=#{color.ToHex()}>{str}</color>";
 
     /// <summary>Adds to the key's amount; an absent key counts as 0.</summary>
