@@ -7,5 +7,7 @@ public abstract class Entity(FighterDefinition definition) : SceneObject
 
     public Picture icon => definition.icon;
 
+    public long damageDealt { get; set; }
+
     public string entityName => LangMgr.GetLang(definition.name);
 }

@@ -16,7 +16,7 @@ public sealed class ScriptableVipRewardCfg : ConfigTable
 /// <summary>A VIP tier: an amount of pieces of a collection item, and plain items.</summary>
 public readonly record struct VipRewardReward(
     int targetPoint,
-    ScriptableCollection collection,
+    ScriptableCollection? collection,
     int amount,
     IReadOnlyList<ScriptableItemAndAmount> rewardList
 );

@@ -1,0 +1,62 @@
+namespace Thornvale.Game;
+
+// Buying energy. Bought energy may stand above the level up to which it regenerates.
+public sealed partial class Player
+{
+    /// <summary>One energy item for each point.</summary>
+    public const int EnergyFromItems = 0;
+
+    /// <summary><see cref="DiamondsPerEnergy"/> for each point, up to <see cref="dailyMaxEnergy"/> a day.</summary>
+    public const int EnergyFromDiamonds = 1;
+
+    public const int DiamondsPerEnergy = 2;
+    public const int maxEnergy = Const.maxEnergy;
+    public const int dailyMaxEnergy = 480;
+
+    private const double EnergyCoolDownSeconds = 1;
+
+    /// <summary>Below this much energy, a won fight refills a level's worth from energy items.</summary>
+    public int autoEnergy { get; set; }
+
+    /// <returns>Nothing when that much energy cannot be had that way.</returns>
+    private RewardData? EnergyPrice(int select, int amount)
+    {
+        if (amount <= 0 || !Fits((long)energy + amount))
+            return null;
+        return select switch
+        {
+            EnergyFromItems => new(ItemId.Energy, amount),
+            EnergyFromDiamonds when amount <= dailyMaxEnergy - dailyEnergy => new(
+                ItemId.Diamond,
+                DiamondsPerEnergy * amount
+            ),
+            _ => null,
+        };
+    }
+
+    [Command]
+    public partial void CommandAddEnergy(int select, int amount);
+
+    private void OnCommandAddEnergy(int select, int amount)
+    {
+        if (EnergyPrice(select, amount) is not { } price || !inventory.Remove(price))
+            return;
+        energy += amount;
+        if (select == EnergyFromDiamonds)
+            dailyEnergy += amount;
+    }
+
+    public void ClientAddEnergy(int select, int amount)
+    {
+        if (!RequireClient() || amount <= 0 || !TryRiskyAction(EnergyCoolDownSeconds))
+            return;
+        if (EnergyPrice(select, amount) is { } price && inventory.IsEnough(price))
+            CommandAddEnergy(select, amount);
+    }
+
+    private void RefreshEnergy(int oldValue, int newValue)
+    {
+        UIMgr.GetUI<MainUI>()?.RefreshEnergy();
+        RefreshWindow<AddEnergyUI>();
+    }
+}

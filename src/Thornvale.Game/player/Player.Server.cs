@@ -1,0 +1,91 @@
+namespace Thornvale.Game;
+
+public sealed partial class Player
+{
+    /// <summary>The scenes that progress is kept for, whatever the table holds.</summary>
+    public const int SceneSlots = 10;
+
+    private const int FirstWeapon = (int)ItemId.Weapon_1;
+
+    /// <summary>The server's players by UID.</summary>
+    public static Dictionary<int, Player> onlinePlayers { get; } = [];
+
+    public string TapOpenid { get; set; } = "";
+
+    public DateTime lastLoad { get; set; }
+
+    /// <summary>The start of the idle period; set through <see cref="PlayerBuilding.StartIdlePeriod"/>.</summary>
+    public DateTime lastReward { get; set; }
+
+    public DateTime lastEnergy { get; set; }
+
+    /// <summary>Seconds played before <see cref="lastLoad"/>.</summary>
+    public int playTime { get; set; }
+
+    /// <summary>Fills an empty object with what a new account starts with.</summary>
+    public void InitNewPlayer(int uid)
+    {
+        UID = uid;
+        hero.heroDic[PlayerHero.StarterHero] = HeroData.NewHeroData();
+        weapon.weaponDic[FirstWeapon] = WeaponData.NewWeaponData(FirstWeapon) with
+        {
+            hero = PlayerHero.StarterHero,
+        };
+        lastLoad = lastEnergy = Clock.Now;
+        energy = maxEnergy;
+        level.current = 1;
+        loginDays = 1;
+        while (sceneLevel.Count < SceneSlots)
+            sceneLevel.Add(0);
+
+        formation.InitFormation();
+        dispatch.InitDispatch();
+        building.InitBuilding();
+        building.StartIdlePeriod(lastLoad);
+        gem.InitGem();
+        quest.RefreshDailyQuest();
+    }
+
+    /// <summary>The daily reset: once for a load on a later date, however many days have passed.</summary>
+    public void StartNewDay()
+    {
+        loginDays++;
+        dailyEnergy = 0;
+        trainingDummyData = trainingDummyData with { dailyCount = 0 };
+        quest.RefreshDailyQuest();
+        building.RefreshBuilding();
+        purchase.RefreshPurchase();
+        shop.RefreshShop();
+        gem.RefreshGem();
+    }
+
+    /// <summary>Hands out rewards that may name a hero, by its id as the amount, or a weapon, besides items.</summary>
+    public void Grant(IEnumerable<RewardData> rewards)
+    {
+        foreach (var reward in rewards)
+        {
+            if (reward.itemId == ItemId.HeroItem)
+            {
+                if (HeroCfg.heroDic.ContainsKey(reward.amount))
+                    hero.AddHero(reward.amount);
+            }
+            else if (ScriptableSlot.All.GetValueOrDefault(reward.id) is ScriptableWeapon)
+                weapon.AddWeapon(reward.id);
+            else
+                inventory.Add(reward);
+        }
+    }
+
+    protected override void OnServerSpawn()
+    {
+        onlinePlayers[UID] = this;
+        TargetVersionEquals(Application.Version);
+    }
+
+    protected override void OnServerDespawn()
+    {
+        // A newer object of the same account may have taken the entry.
+        if (onlinePlayers.GetValueOrDefault(UID) == this)
+            onlinePlayers.Remove(UID);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Thornvale.Game;
+
+public sealed partial class PlayerShop
+{
+    private const double CoolDownSeconds = 1;
+
+    public void ClientBuy(int id, int amount)
+    {
+        if (!RequireClient() || !player.TryRiskyAction(CoolDownSeconds))
+            return;
+        if (amount <= 0 || !ShopCfg.AllItem.TryGetValue(id, out var offer))
+            return;
+
+        if (amount > Stock(offer))
+            Refuse("库存不足");
+        else if (!inventory.IsEnough(offer.price.rewardData.itemId, (long)offer.price.amount * amount))
+            Refuse("道具不足");
+        else
+            CmdBuy(id, amount);
+    }
+
+    public void ClientMarketBuy(int id, int amount, bool isBuy)
+    {
+        if (!RequireClient() || !player.TryRiskyAction(CoolDownSeconds))
+            return;
+        if (amount <= 0 || !MarketCfg.All.TryGetValue(id, out var market))
+            return;
+
+        if (dailyMarket >= maxMarket)
+            Refuse("当日贸易次数已达上限");
+        else if (!inventory.IsEnough(isBuy ? market.ItemX : market.ItemY, (long)amount * market.amount))
+            Refuse("道具不足");
+        else
+            CmdMarketBuy(id, amount, isBuy);
+    }
+
+    private void OnTargetBuy()
+    {
+        RefreshWindow<ShopUI>();
+        Congratulate("购买成功");
+    }
+
+    private void OnTargetMarketBuy(RewardData reward)
+    {
+        RefreshWindow<MarketUI>();
+        PopupMessagePool.ShowRewardMessage(reward);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Thornvale.Game;
+
+/// <summary>The player's pets.</summary>
+public sealed partial class PlayerPet : PlayerComponent { }

@@ -1,0 +1,8 @@
+namespace Thornvale.Game;
+
+/// <summary>The lineup during a fight.</summary>
+[UI(UIType.Main)]
+public sealed class CombatHeroUI : BaseUI
+{
+    protected override Node Template() => new();
+}

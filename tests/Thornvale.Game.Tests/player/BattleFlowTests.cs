@@ -1,0 +1,154 @@
+using static Thornvale.Game.ItemId;
+
+namespace Thornvale.Game.Tests;
+
+public sealed class BattleFlowTests : PlayerTest
+{
+    private static readonly RewardData[] firstLevelLoot =
+    [
+        Gain(GoldCoin, 8),
+        Gain(HeroExpGreen, 8),
+        Gain(EquipmentPiece, 4),
+        Gain(HonorCoin_0, 10),
+        Gain(DispatchPoint, 50),
+    ];
+
+    [Fact]
+    public void A_first_clear_pays_its_bonus_and_a_repeat_a_wooden_chest()
+    {
+        Changes(
+            () => Win(LevelType.普通模式, 1),
+            [.. firstLevelLoot, Gain(Diamond, 50), Gain(Chest_1, 1), Gain(Energy, 5)]
+        );
+        Assert.Equal((2, 11L), (Local.level.current, Local.level.experience));
+
+        Changes(() => Win(LevelType.普通模式, 1), [.. firstLevelLoot, Gain(Chest_0, 1)]);
+        Assert.Equal((1, 2, 230), (Local.sceneLevel[0], Local.playNormalCount, Local.energy));
+    }
+
+    [Fact]
+    public void A_win_pays_only_against_its_recorded_start_and_only_once()
+    {
+        Changes(() => Local.CmdWin(LevelType.普通模式, 0, 0));
+        Changes(() => Local.CmdDummyWin(1000));
+        Local.CmdStartLevel(LevelType.普通模式, 0, 1);
+        Changes(() => Local.CmdWin(LevelType.普通模式, 0, 2));
+
+        Assert.NotEmpty(Rig.Request(() => Local.CmdWin(LevelType.普通模式, 0, 1)));
+
+        Changes(() => Local.CmdWin(LevelType.普通模式, 0, 1));
+        Changes(() => Local.CmdWin(LevelType.普通模式, 0, 0));
+        Assert.Equal((1, 0), (Local.playNormalCount, Local.trainingDummyData.dailyCount));
+    }
+
+    [Theory]
+    [InlineData((LevelType)9, 0, 1)]
+    [InlineData(LevelType.普通模式, -1, 1)]
+    [InlineData(LevelType.普通模式, 1, 1)]
+    [InlineData(LevelType.普通模式, 99, 1)]
+    [InlineData(LevelType.普通模式, 0, -3)]
+    [InlineData(LevelType.普通模式, 0, 2)]
+    [InlineData(LevelType.领主模式, 0, 1)]
+    [InlineData(LevelType.领主模式, 0, 429_496_729)]
+    [InlineData(LevelType.宝石秘境, 0, 65_536)]
+    public void A_level_out_of_reach_pays_nothing(LevelType mode, int scene, int level)
+    {
+        Rig.Give(ChallengeBook, 1);
+
+        Changes(() => Win(mode, level, scene));
+
+        Assert.Equal((240, 0L), (Local.energy, Local.level.experience));
+    }
+
+    [Fact]
+    public void A_lord_takes_a_book_and_pays_double_with_a_ring()
+    {
+        Server.sceneLevel[0] = 10;
+        Rig.Give(ChallengeBook, 1);
+
+        Changes(
+            () => Win(LevelType.领主模式, 1),
+            Pay(ChallengeBook, 1),
+            Gain(GoldCoin, 91),
+            Gain(HeroExpGreen, 50),
+            Gain(EquipmentPiece, 14),
+            Gain(HonorCoin_0, 20),
+            Gain(DispatchPoint, 100)
+        );
+        Assert.Equal((1, 182 - 5L), (Local.ring.ringCount, Local.level.experience));
+
+        Changes(() => Win(LevelType.领主模式, 1));
+        Refused(() => Local.ClientStartLevel(LevelType.领主模式, 0, 1), "挑战书不足");
+    }
+
+    [Fact]
+    public void The_gem_realm_pays_once_a_day()
+    {
+        Server.sceneLevel[0] = 10;
+
+        Changes(() => Win(LevelType.宝石秘境, 4), Gain(Pearl, 4));
+        Changes(() => Win(LevelType.宝石秘境, 4));
+        Refused(() => Local.ClientStartLevel(LevelType.宝石秘境, 0, 4), "今日挑战次数已达上限");
+    }
+
+    [Theory]
+    [InlineData(1, 10_506)]
+    [InlineData(182_880, 21_012)]
+    [InlineData(long.MaxValue, 42_024)]
+    public void The_dummy_pays_by_damage_once_a_day(long damage, long experience)
+    {
+        Rig.SetLevel(100);
+        var toNextLevel = Server.level.maxExperience;
+
+        for (var fight = 0; fight < 2; fight++)
+        {
+            Local.CmdStartLevel(LevelType.打桩模式, 0, 100);
+            Rig.Request(() => Local.CmdDummyWin(damage));
+        }
+
+        Assert.Equal(experience, Local.level.experience + (Local.level.current - 100) * toNextLevel);
+        Assert.Equal(1, Local.trainingDummyData.dailyCount);
+    }
+
+    [Fact]
+    public void A_level_needs_energy_on_both_sides()
+    {
+        Server.energy = 4;
+
+        Changes(() => Win(LevelType.普通模式, 1));
+        Refused(() => Local.ClientStartLevel(LevelType.普通模式, 0, 1), "体力不足");
+
+        Assert.Equal((4, false), (Local.energy, Local.isInCombat));
+    }
+
+    [Fact]
+    public void A_won_fight_refills_energy_when_asked_to()
+    {
+        Local.autoEnergy = 240;
+        Rig.Request(() => Local.ClientStartLevel(LevelType.普通模式, 0, 1));
+
+        Rig.Request(Local.ClientWin);
+
+        Assert.Equal((240, 0, false), (Local.energy, Local.inventory.GetAmount(Energy), Local.isInCombat));
+    }
+
+    [Fact]
+    public void Changing_scene_ends_the_fight_and_its_time_limit_without_a_result()
+    {
+        Rig.Request(() => Local.ClientStartLevel(LevelType.普通模式, 0, 1));
+        Rig.Step(1.1);
+
+        Local.ClientChangeScene(0);
+        Assert.False(Local.isInCombat);
+        Rig.Step(70);
+
+        Assert.Empty(Rig.Messages);
+        Assert.Equal(0, Server.playNormalCount);
+    }
+
+    private void Win(LevelType mode, int level, int scene = 0)
+    {
+        Local.CmdStartLevel(mode, scene, level);
+        Local.CmdWin(mode, scene, level);
+    }
+}
