@@ -28,7 +28,8 @@ internal static class Launcher
     {
         Application.LinkRequested += OpenInBrowser;
         using var window = options.Role == Role.Server ? null : new GameWindow();
-        using var loop = new MainLoop(window);
+        using var speaker = window is null ? null : Speaker.Open();
+        using var loop = new MainLoop(window, speaker);
         try
         {
             if (window is not null)

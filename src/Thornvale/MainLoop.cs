@@ -20,12 +20,14 @@ internal sealed class MainLoop : IDisposable
     private const double SettingsInterval = 1;
 
     private readonly GameWindow? window;
+    private readonly Speaker? speaker;
     private readonly PosixSignalRegistration[] signals;
     private volatile bool quitting;
 
-    public MainLoop(GameWindow? window)
+    public MainLoop(GameWindow? window, Speaker? speaker)
     {
         this.window = window;
+        this.speaker = speaker;
         Application.QuitRequested += Quit;
         signals = [OnSignal(PosixSignal.SIGINT), OnSignal(PosixSignal.SIGTERM), OnSignal(PosixSignal.SIGHUP)];
     }
@@ -40,6 +42,7 @@ internal sealed class MainLoop : IDisposable
             (var lastStart, frameStart) = (frameStart, watch.Elapsed.TotalSeconds);
             window?.PumpEvents();
             Advance(frameStart - lastStart);
+            speaker?.Feed();
             window?.Present();
 
             var spare =

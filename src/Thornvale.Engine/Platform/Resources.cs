@@ -1,9 +1,10 @@
 namespace Thornvale.Engine;
 
-/// <summary>The content folder, and the pictures in it by name.</summary>
+/// <summary>The content folder, and the pictures and scores in it by name.</summary>
 public static class Resources
 {
     private static readonly Dictionary<string, Picture> pictures = [];
+    private static readonly Dictionary<Sound, Score> scores = [];
 
     /// <summary>The nearest folder named "content" at or above the program's own.</summary>
     public static string Root
@@ -13,6 +14,7 @@ public static class Resources
         {
             field = value;
             pictures.Clear();
+            scores.Clear();
         }
     }
 
@@ -22,6 +24,22 @@ public static class Resources
         if (!pictures.TryGetValue(name, out var picture))
             pictures[name] = picture = new Picture(name, Path.Combine(Root, "art", $"{name}.svg"));
         return picture;
+    }
+
+    /// <summary>A sound's score, read on first use. One that cannot be read is logged once and is silent.</summary>
+    internal static Score Score(Sound sound)
+    {
+        if (scores.TryGetValue(sound, out var score))
+            return score;
+        try
+        {
+            return scores[sound] = Engine.Score.Load(Path.Combine(Root, sound.File));
+        }
+        catch (ScoreException fault)
+        {
+            Log.Warning($"content/{sound.File}:{fault.Line}: {fault.Message}");
+            return scores[sound] = Engine.Score.Silence;
+        }
     }
 
     private static string FindRoot()

@@ -6,9 +6,9 @@ public sealed class MusicMgr : Singleton<MusicMgr>
     /// <summary>The volume that plays at 0 dB.</summary>
     public const float MaxVolume = 6400;
 
-    private const float SilentDecibels = -80;
+    public static Sound BackgroundMusic { get; } = new("Theme");
 
-    public SoundSource BGM { get; } = new(SoundMixer.Music);
+    public SoundSource BGM { get; } = new(SoundMixer.Music, BackgroundMusic);
 
     public SoundMixer mixer => SoundMixer.Main;
 
@@ -25,9 +25,11 @@ public sealed class MusicMgr : Singleton<MusicMgr>
             mixer[group] = Decibels(SavedSettings.GetFloat(group, MaxVolume));
     }
 
+    protected override void OnDestroyed() => BGM.Stop();
+
     // Clamped because the saved settings are a file that anyone can edit.
     private static float Decibels(float volume) =>
-        MathF.Sqrt(Math.Clamp(volume, 0, MaxVolume)) + SilentDecibels;
+        MathF.Sqrt(Math.Clamp(volume, 0, MaxVolume)) + SoundMixer.SilentDecibels;
 
     private void SetVolume(string group, float volume)
     {

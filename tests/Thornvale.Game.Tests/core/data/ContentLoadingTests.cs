@@ -143,6 +143,15 @@ public sealed class ContentLoadingTests : IDisposable
         Assert.Throws<KeyNotFoundException>(() => RarityCfg.HeroRarityToColor(HeroRarity.黄金));
     }
 
+    [Fact]
+    public void AMissingOrUnreadableScoreIsReported()
+    {
+        var problems = content.Write("sound/Odd.score", "tempo 90\nkazoo C4").Load().BrokenSounds();
+
+        Assert.Contains(problems, problem => problem.Text == "there is no score sound/Theme.score");
+        Assert.Contains(new(new("sound/Odd.score", 2), "there is no instrument 'kazoo'"), problems);
+    }
+
     private static void AssertProblem(string file, int line, string text)
     {
         var problem = Assert.Single(ContentCheck.Run());

@@ -15,6 +15,9 @@ public sealed class ShippedContentTests
     public void EveryPictureIsDrawn() => AssertNone(GameContent.Current.MissingPictures());
 
     [Fact]
+    public void EverySoundHasAScore() => AssertNone(GameContent.Current.BrokenSounds());
+
+    [Fact]
     public void EveryItemIdHasADefinition() =>
         Assert.Equal(Enum.GetValues<ItemId>(), ScriptableSlot.All.Keys.Order().Select(id => (ItemId)id));
 

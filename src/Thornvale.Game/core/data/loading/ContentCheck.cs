@@ -9,7 +9,7 @@ public sealed class ContentCheck
     private ContentCheck(Asset asset, List<ContentProblem> problems) =>
         (this.asset, this.problems) = (asset, problems);
 
-    /// <summary>Every problem of the current content but for <see cref="ContentSet.MissingPictures"/>.</summary>
+    /// <summary>Every problem of the current content but for its pictures and sounds, which a game can do without.</summary>
     public static IReadOnlyList<ContentProblem> Run()
     {
         var content = GameContent.Current;

@@ -22,6 +22,7 @@ public sealed class ContentSet
     private readonly string folder;
     private readonly List<ContentProblem> problems = [];
     private readonly List<(Picture Picture, ContentPlace Place)> pictures = [];
+    private readonly List<(Sound Sound, ContentPlace Place)> sounds = [];
     private readonly Dictionary<string, Lang> texts = [];
     private readonly Dictionary<string, Asset> definitions = [];
     private readonly Dictionary<Type, ConfigTable> tables = [];
@@ -84,6 +85,28 @@ public sealed class ContentSet
         ];
     }
 
+    /// <summary>The sounds in use that have no score, and the scores that cannot be read.</summary>
+    public IReadOnlyList<ContentProblem> BrokenSounds()
+    {
+        AllTables();
+        var music = MusicMgr.BackgroundMusic;
+        return
+        [
+            .. sounds
+                .Prepend((Sound: music, Place: new ContentPlace(music.File)))
+                .Where(use => !File.Exists(Path.Combine(folder, use.Sound.File)))
+                .Select(use => new ContentProblem(use.Place, $"there is no score {use.Sound.File}")),
+            .. Files("*.score").Select(ScoreProblem).OfType<ContentProblem>(),
+        ];
+    }
+
+    internal Sound UseSound(string name, ContentPlace place)
+    {
+        var sound = new Sound(name);
+        sounds.Add((sound, place));
+        return sound;
+    }
+
     internal Picture UsePicture(string name, ContentPlace place)
     {
         var picture = Resources.Picture(name);
@@ -99,6 +122,19 @@ public sealed class ContentSet
         typeof(Asset).GetProperty(nameof(Asset.name))!.SetValue(asset, name);
         asset.Place = place;
         return asset;
+    }
+
+    private ContentProblem? ScoreProblem(ContentFile file)
+    {
+        try
+        {
+            Score.Load(Path.Combine(folder, file.Name));
+            return null;
+        }
+        catch (ScoreException fault)
+        {
+            return new(new(file.Name, fault.Line), fault.Message);
+        }
     }
 
     private IEnumerable<ContentFile> Files(string pattern) =>

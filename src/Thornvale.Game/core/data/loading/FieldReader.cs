@@ -76,6 +76,8 @@ internal sealed class FieldReader(ContentSet content, ContentFile file)
             return ReadReference(type, node);
         if (type == typeof(Picture))
             return content.UsePicture(text, file.PlaceOf(node));
+        if (type == typeof(Sound))
+            return content.UseSound(text, file.PlaceOf(node));
         return ScalarParser.Parse(type, text) ?? Reject(node, $"'{text}' is not {Describe(type)}");
     }
 

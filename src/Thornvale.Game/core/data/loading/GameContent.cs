@@ -26,7 +26,7 @@ public static class GameContent
     public static void Verify()
     {
         Refuse(ContentCheck.Run());
-        foreach (var problem in Current.MissingPictures())
+        foreach (var problem in Current.MissingPictures().Concat(Current.BrokenSounds()))
             Log.Warning(problem.ToString());
     }
 

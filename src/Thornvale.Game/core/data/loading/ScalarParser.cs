@@ -19,7 +19,6 @@ internal static class ScalarParser
             [typeof(Color)] = ("a colour in quotes, \"#rrggbb\"", text =>
                 Color.TryParse(text, out var color) ? color : null
             ),
-            [typeof(Sound)] = ("the name of a sound", text => new Sound(text)),
         };
 
     /// <summary>Null when the text is no value of the type.</summary>
