@@ -22,6 +22,9 @@ public static class RandomHelper
     public static T? Randm<T>(this IReadOnlyList<T> list) =>
         list.TryGetValue(Chance.Range(0, list.Count), out var element) ? element : default;
 
+    /// <summary>Any one element of a list that must not be empty.</summary>
+    public static T Pick<T>(this IReadOnlyList<T> list) => list[Chance.Range(0, list.Count)];
+
     public static void RandomSort<T>(this IList<T> list)
     {
         for (var i = 0; i < list.Count; i++)

@@ -73,5 +73,5 @@ public sealed partial class PlayerDispatch
     }
 
     private RewardData AddRandomCollection(int pieces) =>
-        player.collection.AddCollection(RandomHelper.Randm(CollectionCfg.allCollection)!, pieces);
+        player.collection.AddCollection(RandomHelper.Pick(CollectionCfg.allCollection), pieces);
 }

@@ -1,7 +1,107 @@
 namespace Thornvale.Game;
 
-/// <summary>The formations of the lineup's slots.</summary>
+/// <summary>
+/// One formation for each lineup slot, a bonus to whoever stands there. A drawn formation waits until
+/// the player places or discards it.
+/// </summary>
 public sealed partial class PlayerFormation : PlayerComponent
 {
-    public void InitFormation() { }
+    private const int TauntSpread = 25;
+
+    private static readonly RewardData book = new(ItemId.MilitaryBook, 1);
+
+    public SyncedList<FormationData> formationList { get; } = new();
+
+    [Synced(OnChange = nameof(NewFormationChange))]
+    public partial FormationData newFormation { get; set; }
+
+    public bool noNewFormation => newFormation == default;
+
+    /// <summary>The gold that a draw costs beside its military book.</summary>
+    public RewardData consume
+    {
+        get
+        {
+            float size = playerLevel + 3;
+            return new(ItemId.GoldCoin, (int)(size * MyUtils.GetMathAmount2_float(size) * 0.5f));
+        }
+    }
+
+    /// <summary>Draws a formation. The name is part of the protocol.</summary>
+    [Command]
+    public partial void CmdDrawPet();
+
+    [Command]
+    public partial void CmdSelectNewFormation(int position);
+
+    [Command]
+    public partial void CmdRemoveNewFormation();
+
+    // Server
+
+    /// <summary>Gives a new player an empty formation in every slot.</summary>
+    public void InitFormation()
+    {
+        while (formationList.Count < Const.maxBattleHero)
+            formationList.Add(default);
+    }
+
+    public FormationData DrawFormation()
+    {
+        if (!RequireServer())
+            return default;
+
+        var level = playerLevel;
+        return new FormationData
+        {
+            taunt = Chance.Range(-TauntSpread, TauntSpread),
+            career = (int)RandomHelper.Pick(Enum.GetValues<Career>()),
+            extraAttr = GearRolls.Stat(level),
+            modifier = (int)RandomHelper.WeightRandom(ModifierCfg.formationModifierAttribute),
+            value = GearRolls.Stat(level),
+        };
+    }
+
+    private void OnCmdDrawPet()
+    {
+        if (noNewFormation && inventory.Remove([book, consume]))
+            newFormation = DrawFormation();
+    }
+
+    private void OnCmdSelectNewFormation(int position)
+    {
+        if (noNewFormation || !formationList.SafeIndex(position))
+            return;
+
+        formationList[position] = newFormation;
+        newFormation = default;
+    }
+
+    private void OnCmdRemoveNewFormation() => newFormation = default;
+
+    // Client
+
+    public void ClientDrawFormation()
+    {
+        if (!RequireClient() || !noNewFormation)
+            return;
+
+        if (CanPay(book, "兵书不足") && CanPay(consume, "金币不足"))
+            CmdDrawPet();
+    }
+
+    public void ClientSelectNewFormation(int position)
+    {
+        if (RequireClient() && formationList.SafeIndex(position))
+            CmdSelectNewFormation(position);
+    }
+
+    public void ClientRemoveNewFormation()
+    {
+        if (RequireClient() && !noNewFormation)
+            CmdRemoveNewFormation();
+    }
+
+    private void NewFormationChange(FormationData oldValue, FormationData newValue) =>
+        UIMgr.GetUI<FormationUI>()?.RefreshCallBack();
 }

@@ -1,7 +1,7 @@
 namespace Thornvale.Game;
 
 /// <summary>One owned piece of equipment. It travels in the order of its properties.</summary>
-public readonly record struct EquipmentData
+public readonly record struct EquipmentData : IBagGear
 {
     public EquipmentData(
         int id,

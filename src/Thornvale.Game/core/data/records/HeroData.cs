@@ -9,7 +9,7 @@ public readonly record struct HeroData(
     int strength,
     int dexterity,
     int intelligence
-)
+) : IGrowing
 {
     public int attribute => strength + dexterity + intelligence;
 

@@ -12,4 +12,4 @@ public readonly record struct PetData(
     int attack,
     IReadOnlyList<int> modifier,
     IReadOnlyList<int> value
-);
+) : IWearable;

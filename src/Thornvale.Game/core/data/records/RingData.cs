@@ -1,7 +1,7 @@
 namespace Thornvale.Game;
 
 /// <summary>One owned ring, with its values as rolled. It travels in the order of its properties.</summary>
-public readonly record struct RingData
+public readonly record struct RingData : IBagGear
 {
     public RingData(
         int id,

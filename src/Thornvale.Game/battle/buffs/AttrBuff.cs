@@ -1,0 +1,7 @@
+namespace Thornvale.Game;
+
+/// <summary>A buff that changes attributes.</summary>
+public class AttrBuff : ScriptableBuff
+{
+    public IReadOnlyList<AttributeTypeAndValueAndRate> attrs { get; init; } = [];
+}

@@ -1,0 +1,10 @@
+namespace Thornvale.Game;
+
+/// <summary>A fighter's attributes.</summary>
+public sealed class Combat
+{
+    public long maxHealth { get; set; }
+    public long currentHealth { get; set; }
+    public long currentShield { get; set; }
+    public int taunt { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace Thornvale.Game.Match3;
+
+/// <summary>Shows the board and keeps its score.</summary>
+public sealed class Match3Mgr : Singleton<Match3Mgr>
+{
+    public long match3Point { get; set; }
+}

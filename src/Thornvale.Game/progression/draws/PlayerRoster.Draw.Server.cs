@@ -1,0 +1,89 @@
+namespace Thornvale.Game;
+
+public abstract partial class PlayerRoster<TRecord>
+{
+    /// <summary>The first wish comes true half of the time, the second and the third a quarter each.</summary>
+    private static readonly int[] wishPlaces = [0, 0, 1, 2];
+
+    /// <summary>Draws since the last silver or gold card. Kept on the server only.</summary>
+    public int cardSmall { get; set; }
+
+    /// <summary>Draws since the last gold card. Kept on the server only.</summary>
+    public int cardBig { get; set; }
+
+    /// <summary>Draws until the count is reached or the player can pay no more.</summary>
+    protected void DrawCards(int count, IReadOnlyList<int>? wishList)
+    {
+        if (!Batch.IsAllowed(count))
+            return;
+
+        List<int> wishes = [.. (wishList ?? []).Distinct()];
+        List<int> codes = [];
+        while (codes.Count < count && PayForDraw())
+            codes.Add(DrawCard(wishes).Code);
+
+        if (codes.Count > 0)
+            TargetShowReward(codes);
+    }
+
+    private bool PayForDraw() =>
+        inventory.Remove(Draw.Ticket, 1) || inventory.Remove(ItemId.Diamond, Const.DrawCardConsume);
+
+    private DrawnCard DrawCard(List<int> wishes)
+    {
+        cardAll++;
+        cardSmall++;
+        cardBig++;
+
+        // The two fixed results are gifts: they leave the pity counters running.
+        if (cardAll == 1)
+            return GrantCard(Draw.FirstCard);
+        return (cardAll == DrawRules.GoldDrawNumber ? CardTier.Gold : RollTier()) switch
+        {
+            CardTier.Gold => GrantCard(PickGold(wishes)),
+            CardTier.Silver => GrantCard(RandomHelper.Pick(Draw.SilverPool())),
+            _ => GrantItems(),
+        };
+    }
+
+    /// <summary>Rolls the next card's tier and resets the pity counters that it satisfies.</summary>
+    private CardTier RollTier()
+    {
+        var roll = Chance.Range(0, DrawRules.Certain);
+        var tier =
+            roll < Draw.GoldChance(cardBig) ? CardTier.Gold
+            : roll >= DrawRules.Certain - Draw.SilverChance ? CardTier.Silver
+            : cardSmall < DrawRules.SilverPity ? CardTier.Item
+            : RandomHelper.Random10000Percent(Draw.BaseGoldChance) ? CardTier.Gold
+            : CardTier.Silver;
+
+        if (tier >= CardTier.Silver)
+            cardSmall = 0;
+        if (tier == CardTier.Gold)
+            cardBig = 0;
+        return tier;
+    }
+
+    private int PickGold(List<int> wishes)
+    {
+        var pool = Draw.GoldPool();
+        var place = RandomHelper.Pick(wishPlaces);
+        if (wishes.Count <= DrawRules.MaxWishes && place < wishes.Count)
+            return Wished(wishes[place]);
+
+        var id = RandomHelper.Pick(pool);
+        var fullyStarred = Records.TryGetValue(id, out var owned) && owned.star >= Rules.MaxStar;
+        return fullyStarred && wishes.Count > 0 ? Wished(wishes[0]) : id;
+
+        int Wished(int wish) => pool.Contains(wish) ? wish : RandomHelper.Pick(pool);
+    }
+
+    private DrawnCard GrantCard(int id) => new(Draw.Kind, id, IsNew: Grant(id));
+
+    private DrawnCard GrantItems()
+    {
+        var item = RandomHelper.Pick(HeroCardCfg.cardListItem1);
+        inventory.Add(item, DrawnCard.ItemAmount);
+        return new DrawnCard(CardKind.Item, item.id);
+    }
+}

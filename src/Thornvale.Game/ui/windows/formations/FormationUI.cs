@@ -1,0 +1,8 @@
+namespace Thornvale.Game;
+
+/// <summary>The formations of the lineup.</summary>
+[UI(UIType.Window)]
+public sealed class FormationUI : WindowUI
+{
+    protected override Node Template() => new();
+}

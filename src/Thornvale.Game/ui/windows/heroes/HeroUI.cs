@@ -1,0 +1,8 @@
+namespace Thornvale.Game;
+
+/// <summary>The list of heroes.</summary>
+[UI(UIType.Window)]
+public sealed class HeroUI : WindowUI
+{
+    protected override Node Template() => new();
+}
