@@ -30,6 +30,7 @@ public sealed partial class GameRig
     public void Reconnect()
     {
         Local.ClearField();
+        Local.hero.DestroyAllHero();
         World.Disconnect();
         UIMgr.CloseAll();
         Settle();

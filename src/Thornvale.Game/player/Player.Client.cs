@@ -87,6 +87,9 @@ public sealed partial class Player
         ClientChangeScene(IsSceneUnlocked(scene) ? scene : 0);
         MusicMgr.I.PlayMusic();
 
+        // Before the heroes, whose attributes include the bonus of the curios.
+        collection.collectionDic.Changed += collection.Refresh;
+        collection.Refresh();
         hero.LoadHero();
         ShowNewNotice();
         AutoSettingUI.InitAuto();

@@ -5,8 +5,6 @@ public sealed partial class Player
     /// <summary>The scenes that progress is kept for, whatever the table holds.</summary>
     public const int SceneSlots = 10;
 
-    private const int FirstWeapon = (int)ItemId.Weapon_1;
-
     /// <summary>The server's players by UID.</summary>
     public static Dictionary<int, Player> onlinePlayers { get; } = [];
 
@@ -26,11 +24,8 @@ public sealed partial class Player
     public void InitNewPlayer(int uid)
     {
         UID = uid;
-        hero.heroDic[PlayerHero.StarterHero] = HeroData.NewHeroData();
-        weapon.weaponDic[FirstWeapon] = WeaponData.NewWeaponData(FirstWeapon) with
-        {
-            hero = PlayerHero.StarterHero,
-        };
+        hero.InitHero();
+        weapon.InitWeapon();
         lastLoad = lastEnergy = Clock.Now;
         energy = maxEnergy;
         level.current = 1;

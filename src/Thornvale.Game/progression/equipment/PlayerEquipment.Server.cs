@@ -94,6 +94,8 @@ public sealed partial class PlayerEquipment
     private void OnCmdDisassembleEquipment(IReadOnlyList<int>? ids)
     {
         if (ids is not null)
-            TargetDisassembleEquipment([inventory.Add(ItemId.EquipmentPiece, equipmentDic.Dismantle(ids, Worth))]);
+            TargetDisassembleEquipment([
+                inventory.Add(ItemId.EquipmentPiece, equipmentDic.Dismantle(ids, Worth)),
+            ]);
     }
 }

@@ -30,7 +30,11 @@ internal static class GearBag
 
     /// <summary>Removes those of the pieces that are spare.</summary>
     /// <returns>What the removed pieces are worth together.</returns>
-    public static int Dismantle<T>(this SyncedDictionary<int, T> bag, IEnumerable<int> ids, Func<T, int> worth)
+    public static int Dismantle<T>(
+        this SyncedDictionary<int, T> bag,
+        IEnumerable<int> ids,
+        Func<T, int> worth
+    )
         where T : struct, IBagGear
     {
         var total = 0;

@@ -63,7 +63,16 @@ public sealed partial class PlayerGem : PlayerComponent
 
         // Each failure takes a losing number out of the roll, so level + 1 attempts always suffice.
         var succeeded = Chance.Range(gem.exp, gem.level + 1) >= gem.level;
-        gemData[index] = succeeded ? gem with { level = gem.level + 1, exp = 0 } : gem with { exp = gem.exp + 1 };
+        gemData[index] = succeeded
+            ? gem with
+            {
+                level = gem.level + 1,
+                exp = 0,
+            }
+            : gem with
+            {
+                exp = gem.exp + 1,
+            };
     }
 
     private void OnCmdAddGemItem()
@@ -79,7 +88,11 @@ public sealed partial class PlayerGem : PlayerComponent
 
     public void ClientAddGemLevel(int index)
     {
-        if (RequireClient() && gemData.TryGetValue(index, out var gem) && inventory.IsEnough(Consume(gem.level)))
+        if (
+            RequireClient()
+            && gemData.TryGetValue(index, out var gem)
+            && inventory.IsEnough(Consume(gem.level))
+        )
             CmdAddGemLevel(index);
     }
 

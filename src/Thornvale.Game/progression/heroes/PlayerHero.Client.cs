@@ -55,6 +55,5 @@ public sealed partial class PlayerHero
 
     private void OnTargetResetSkill(RewardData reward) => RewardUI.ShowReward(reward);
 
-    private bool CheckMaterial(RewardData cost) =>
-        CanPay(cost, $"{cost.item.itemName}不足");
+    private bool CheckMaterial(RewardData cost) => CanPay(cost, $"{cost.item.itemName}不足");
 }

@@ -25,7 +25,11 @@ public sealed partial class PlayerPet
             return;
 
         if (Rival is { } owned && IsNoWorse(owned, than: new Pet(newPet)))
-            ConfirmWindowUI.ShowWindow("当前背包宠物评分与品质高于新获得宠物，是否替换", CmdSelectNewPet, cancel: null);
+            ConfirmWindowUI.ShowWindow(
+                "当前背包宠物评分与品质高于新获得宠物，是否替换",
+                CmdSelectNewPet,
+                cancel: null
+            );
         else
             CmdSelectNewPet();
     }
@@ -37,7 +41,11 @@ public sealed partial class PlayerPet
             return;
 
         if (IsNoWorse(new Pet(newPet), than: owned))
-            ConfirmWindowUI.ShowWindow("新获得宠物评分与品质高于当前背包宠物，是否放生", CmdRemoveNewPet, cancel: null);
+            ConfirmWindowUI.ShowWindow(
+                "新获得宠物评分与品质高于当前背包宠物，是否放生",
+                CmdRemoveNewPet,
+                cancel: null
+            );
         else
             CmdRemoveNewPet();
     }

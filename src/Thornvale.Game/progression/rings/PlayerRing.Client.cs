@@ -23,7 +23,10 @@ public sealed partial class PlayerRing
     /// <summary>Dismantles every spare ring up to a rarity.</summary>
     public void ClientDisassembleRings(int rarity)
     {
-        if (RequireClient() && GetRarityRingId(rarity, containLess: true).FindAll(ringDic.IsSpare) is [_, ..] ids)
+        if (
+            RequireClient()
+            && GetRarityRingId(rarity, containLess: true).FindAll(ringDic.IsSpare) is [_, ..] ids
+        )
             CmdDisassembleRing(ids);
     }
 

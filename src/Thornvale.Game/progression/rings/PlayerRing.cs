@@ -16,7 +16,9 @@ public sealed partial class PlayerRing : PlayerComponent
     public bool canAdd => ringDic.Count < size;
 
     private IEnumerable<RingData> Sorted =>
-        ringDic.Values.OrderByDescending(ring => (ring.hero, ring.rarity, ring.itemId)).ThenBy(ring => ring.id);
+        ringDic
+            .Values.OrderByDescending(ring => (ring.hero, ring.rarity, ring.itemId))
+            .ThenBy(ring => ring.id);
 
     public static IReadOnlyList<RewardData> CompoundConsume(Ring ring1, Ring ring2)
     {
@@ -41,7 +43,8 @@ public sealed partial class PlayerRing : PlayerComponent
     public List<int> GetRarityRingId(int rarity, bool containLess) =>
         ringDic.IdsOfRarity(Math.Clamp(rarity, 0, (int)HeroRarity.黄金), containLess);
 
-    public bool TryGetHeroRingData(int hero, out RingData ringData) => ringDic.TryGetWornBy(hero, out ringData);
+    public bool TryGetHeroRingData(int hero, out RingData ringData) =>
+        ringDic.TryGetWornBy(hero, out ringData);
 
     [Command]
     public partial void CmdEquip(int id, int hero);

@@ -36,7 +36,8 @@ public abstract partial class PlayerRoster<TRecord>
             Refuse($"暂无多余的{Rules.Noun}碎片");
     }
 
-    protected void OnTargetDisassemblePiece(IReadOnlyList<RewardData> rewards) => RewardUI.ShowReward(rewards);
+    protected void OnTargetDisassemblePiece(IReadOnlyList<RewardData> rewards) =>
+        RewardUI.ShowReward(rewards);
 
     private bool CheckLevelUp(int id)
     {

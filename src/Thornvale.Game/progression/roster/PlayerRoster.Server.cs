@@ -9,7 +9,12 @@ public abstract partial class PlayerRoster<TRecord>
     protected bool Grant(int id)
     {
         var owned = Records.TryGetValue(id, out var record);
-        Records[id] = owned ? record with { piece = record.piece + Const.HeroStarPieceConsume } : NewRecord(id);
+        Records[id] = owned
+            ? record with
+            {
+                piece = record.piece + Const.HeroStarPieceConsume,
+            }
+            : NewRecord(id);
         return !owned;
     }
 

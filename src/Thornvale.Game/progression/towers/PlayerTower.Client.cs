@@ -44,7 +44,8 @@ public sealed partial class PlayerTower
     private static void Fire(TowerData tower, Hero hero)
     {
         var definition = TowerCfg.AllTower[tower.id];
-        new Skill(definition.skillList[0], tower.level).Apply(hero, hero.target);
+        if (definition.skillList is [var skill, ..])
+            new Skill(skill, tower.level).Apply(hero, hero.target);
         Log.Info($"{definition.itemName}触发了");
     }
 

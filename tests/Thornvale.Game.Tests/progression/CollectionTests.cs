@@ -1,0 +1,36 @@
+namespace Thornvale.Game.Tests;
+
+public sealed class CollectionTests : PlayerTest
+{
+    private static ScriptableCollection Curio => CollectionCfg.allCollection[0];
+
+    private PlayerCollection Curios => Local.collection;
+
+    [Fact]
+    public void A_curio_gives_its_bonus_once_it_is_raised_and_while_it_is_unlocked()
+    {
+        Server.collection.AddCollection(Curio, 10 * ((int)Curio.rarity + 1) - 1);
+        Changes(() => Curios.CmdUpgradeCollection(Curio.id));
+        Assert.Empty(Curios.attrBonus);
+
+        Server.collection.AddCollection(Curio, 1);
+        Changes(() => Curios.ClientUpgradeCollection(Curio.id));
+        var attrs = Curio.collectionBuff.OfType<AttrBuff>().SelectMany(buff => buff.attrs);
+        Assert.Equal(new CollectionData(Curio.id, 0, 1, false), Curios.collectionDic[Curio.id]);
+        Assert.Equal(attrs.ToDictionary(attr => attr.type, attr => attr.ValueAt(1)), Curios.attrBonus);
+
+        Changes(() => Server.collection.collectionDic[Curio.id] = new(Curio.id, 0, 1, isLock: true));
+        Assert.Empty(Curios.attrBonus);
+    }
+
+    [Fact]
+    public void The_hundredth_level_is_the_last()
+    {
+        Server.collection.collectionDic[Curio.id] = new(Curio.id, piece: 9999, level: 100, isLock: false);
+
+        Refused(() => Curios.ClientUpgradeCollection(Curio.id), "奇物等级已达到上限");
+        Changes(() => Curios.CmdUpgradeCollection(Curio.id));
+
+        Assert.Equal(100, Curios.collectionDic[Curio.id].level);
+    }
+}

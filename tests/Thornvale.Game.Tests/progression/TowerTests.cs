@@ -1,0 +1,58 @@
+using static Thornvale.Game.ItemId;
+
+namespace Thornvale.Game.Tests;
+
+public sealed class TowerTests : PlayerTest
+{
+    private const int Arrows = (int)Tower_1;
+    private const int Cannon = (int)Tower_2;
+
+    private PlayerTower Towers => Local.tower;
+
+    [Fact]
+    public void Each_book_gives_one_piece()
+    {
+        Refused(() => Towers.ClientDrawTower(5), "兵书不足");
+        Rig.Give(MilitaryBook, 2000);
+        Changes(() => Towers.CmdDrawTower(-5));
+        Changes(() => Towers.CmdDrawTower(Batch.MaxSize + 1));
+
+        Changes(() => Towers.ClientDrawTower(200), Pay(MilitaryBook, 200));
+
+        Assert.Equal(200, Towers.towerDic.Values.Sum(tower => tower.piece));
+        Assert.Equal(TowerCfg.AllTower.Keys.Order(), Towers.towerDic.Keys.Order());
+    }
+
+    [Fact]
+    public void Pieces_raise_a_tower_to_its_thirtieth_level()
+    {
+        Server.tower.towerDic[Arrows] = new(Arrows, piece: 495, level: 29, isLock: false);
+        Refused(() => Towers.ClientUpgradeTower(Arrows), "碎片不足");
+        Changes(() => Towers.CmdUpgradeTower(Arrows));
+        Server.tower.AddTower(TowerCfg.AllTower[Arrows], 1001);
+
+        Changes(() => Towers.ClientUpgradeTower(Arrows));
+        Refused(() => Towers.ClientUpgradeTower(Arrows), "防御塔已达最高等级");
+        Changes(() => Towers.CmdUpgradeTower(Arrows));
+
+        Assert.Equal(new TowerData(Arrows, 1000, 30, false), Towers.towerDic[Arrows]);
+    }
+
+    [Fact]
+    public void Every_thirty_first_attack_fires_a_tower_that_is_switched_on()
+    {
+        Server.tower.AddTower(TowerCfg.AllTower[Arrows], 1);
+        Server.tower.AddTower(TowerCfg.AllTower[Cannon], 1);
+        Changes(() => Towers.ClientLockTower(Cannon));
+
+        List<int> firedAt = [];
+        for (var attack = 1; attack <= 160; attack++)
+        {
+            Towers.HeroAttackCount(Local.hero.battleHero[0]);
+            if (Rig.LogLines.Remove("箭塔触发了"))
+                firedAt.Add(attack);
+        }
+
+        Assert.Equal([31, 62, 93, 124, 155], firedAt);
+    }
+}
