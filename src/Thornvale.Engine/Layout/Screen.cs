@@ -46,12 +46,17 @@ public sealed class Screen : Node
 
     public void PaintInto(Framebuffer target)
     {
-        Layout();
         target.Clear(Skin.Current.Surround);
-        var viewport = Viewport(target.Size);
-        using var saved = target.Canvas.Save();
-        target.Canvas.Translate(viewport.Position);
-        target.Canvas.Zoom(viewport.Width / Size.X);
-        PaintTree(target.Canvas);
+        PaintInto(target.Canvas, Viewport(target.Size));
+    }
+
+    public void PaintInto(Canvas canvas, Rect viewport)
+    {
+        Layout();
+        using var saved = canvas.Save();
+        canvas.Translate(viewport.Position);
+        canvas.Zoom(viewport.Width / Size.X);
+        canvas.Clip(Area);
+        PaintTree(canvas);
     }
 }

@@ -3,7 +3,11 @@ namespace Thornvale.Game;
 /// <summary>A window: controls in fields, a template that arranges them, and a refresh that fills them.</summary>
 public abstract partial class BaseUI : Node
 {
+    private readonly List<SyncedCollection> followed = [];
+
     public UIType type { get; private set; }
+
+    protected static Player player => Player.localPlayer;
 
     /// <summary>The arguments of the last showing; none once closed.</summary>
     protected object?[] data { get; private set; } = [];
@@ -38,6 +42,8 @@ public abstract partial class BaseUI : Node
         if (!destroy || IsDestroyed)
             return;
         Release();
+        foreach (var collection in followed)
+            collection.Changed -= RefreshCallBack;
         UIMgr.I.Forget(this);
         Destroy();
     }
@@ -55,6 +61,16 @@ public abstract partial class BaseUI : Node
 
     /// <summary>Arranges the window's controls. The result is placed on the whole screen by its anchor.</summary>
     protected abstract Node Template();
+
+    /// <summary>Redraws the window on every change of these collections, until it is destroyed.</summary>
+    protected void Follow(params IEnumerable<SyncedCollection> collections)
+    {
+        foreach (var collection in collections)
+        {
+            collection.Changed += RefreshCallBack;
+            followed.Add(collection);
+        }
+    }
 
     /// <summary>The first argument of this type.</summary>
     protected T? GetData<T>() => data.OfType<T>().FirstOrDefault();

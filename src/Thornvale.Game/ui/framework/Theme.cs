@@ -34,6 +34,12 @@ public static class Theme
     /// <summary>A sunken ground for lists, numbers and inputs.</summary>
     public static readonly Box Well = new(Night, 14);
 
+    /// <summary>Under a cell that has no rarity frame, or nothing in it.</summary>
+    public static readonly Box Socket = new(Color.Parse("#4a3f6b"), 13) { Border = Outline, BorderWidth = 2.5f };
+
+    /// <summary>A red point.</summary>
+    public static readonly Box Badge = new(Red, 12) { Border = Cream, BorderWidth = 2 };
+
     /// <summary>A see-through ground for what floats over the battlefield.</summary>
     public static readonly Box Glass = new(Night.WithAlpha(0.78f), 14);
 

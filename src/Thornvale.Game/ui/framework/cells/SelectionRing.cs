@@ -1,0 +1,11 @@
+namespace Thornvale.Game;
+
+/// <summary>The gold ring around the chosen cell.</summary>
+public sealed class SelectionRing : Node
+{
+    protected override void Paint(Canvas canvas)
+    {
+        canvas.Stroke(Area.Inset(1), Theme.Outline, width: 7, radius: 14);
+        canvas.Stroke(Area.Inset(1), Theme.Gold, width: 4, radius: 14);
+    }
+}
