@@ -14,12 +14,21 @@ internal static class ArtSheets
     {
         foreach (var folder in new DirectoryInfo(Path.Combine(Resources.Root, "art")).GetDirectories())
         {
-            var names = folder.GetFiles("*.svg").Select(file => Path.GetFileNameWithoutExtension(file.Name)).Order().ToList();
+            var names = folder
+                .GetFiles("*.svg")
+                .Select(file => Path.GetFileNameWithoutExtension(file.Name))
+                .Order()
+                .ToList();
             var size = cell * new Vector2(Columns, MathF.Ceiling(names.Count / (float)Columns));
             using var sheet = new Framebuffer((int)size.X, (int)size.Y);
             sheet.Clear(Theme.Lilac);
             foreach (var (index, name) in names.Index())
-                PaintCell(sheet.Canvas, folder.Name, name, cell * new Vector2(index % Columns, index / Columns));
+                PaintCell(
+                    sheet.Canvas,
+                    folder.Name,
+                    name,
+                    cell * new Vector2(index % Columns, index / Columns)
+                );
             sheet.SavePng(Path.Combine(target, $"{folder.Name}.png"));
         }
     }
@@ -28,7 +37,10 @@ internal static class ArtSheets
     {
         var picture = Resources.Picture($"{folder}/{name}");
         canvas.Draw(picture, new Rect(corner.X + 4, corner.Y + 4, Full * picture.Aspect, Full));
-        canvas.Draw(picture, new Rect(corner.X + Full + 8, corner.Y + 4 + Full - Small, Small * picture.Aspect, Small));
+        canvas.Draw(
+            picture,
+            new Rect(corner.X + Full + 8, corner.Y + 4 + Full - Small, Small * picture.Aspect, Small)
+        );
         using var caption = new TextBlock(name, Theme.Small);
         canvas.Draw(caption, corner + new Vector2(4, Full + 6));
     }

@@ -21,8 +21,15 @@ internal static class WindowSheets
                 {
                     using var rig = pose.Take(late);
                     rig.SaveScreenshot(Path.Combine(folder, "windows", $"{name}.png"), 1080, 1920);
-                    Screen.Current.PaintInto(sheet.Canvas, new Rect(new Vector2(place * Screen.Size.X, 0), Screen.Size));
-                    foreach (var fault in UIMgr.GetUI(pose.Window.Name) is { } window ? LayoutAudit.FaultsOf(window) : [])
+                    Screen.Current.PaintInto(
+                        sheet.Canvas,
+                        new Rect(new Vector2(place * Screen.Size.X, 0), Screen.Size)
+                    );
+                    foreach (
+                        var fault in UIMgr.GetUI(pose.Window.Name) is { } window
+                            ? LayoutAudit.FaultsOf(window)
+                            : []
+                    )
                         Console.WriteLine($"{name}: {fault}");
                 }
                 catch (Exception fault)

@@ -34,12 +34,18 @@ public static class LayoutAudit
             yield return $"lacks its text {help.helpText}";
         if (node.Parent is Node parent and not Scroll && !Encloses(parent.Frame.Size, node.Frame))
             yield return $"does not fit into its {parent.Name}";
-        if (node is Control && node.Ancestor<Scroll>() is null && !new Rect(Vector2.Zero, Screen.Size).Contains(node.Bounds.Center))
+        if (
+            node is Control
+            && node.Ancestor<Scroll>() is null
+            && !new Rect(Vector2.Zero, Screen.Size).Contains(node.Bounds.Center)
+        )
             yield return "lies off the screen";
     }
 
     private static bool Encloses(Vector2 size, Rect frame) =>
-        frame is { X: > -Tolerance, Y: > -Tolerance } && frame.Right < size.X + Tolerance && frame.Bottom < size.Y + Tolerance;
+        frame is { X: > -Tolerance, Y: > -Tolerance }
+        && frame.Right < size.X + Tolerance
+        && frame.Bottom < size.Y + Tolerance;
 
     private static string Describe(Node node) =>
         (node as Label ?? node.Descendants<Label>().FirstOrDefault(label => label.Text != "")) is { } label

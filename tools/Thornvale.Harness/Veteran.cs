@@ -59,7 +59,13 @@ public static class Veteran
             var (star, piece, level) = (3 + id, 7 * id % 25, Level - id);
             player.hero.heroDic[id] = new HeroData(star, piece, level, [8, 7, 6], 4, 3, 3);
             var weapon = (int)ItemId.Weapon_1 + id - 1;
-            player.weapon.weaponDic[weapon] = new WeaponData(weapon, star, piece, level, Lineup.Contains(id) ? id : 0);
+            player.weapon.weaponDic[weapon] = new WeaponData(
+                weapon,
+                star,
+                piece,
+                level,
+                Lineup.Contains(id) ? id : 0
+            );
         }
     }
 
@@ -79,9 +85,19 @@ public static class Veteran
     private static void FillEstate(Player player)
     {
         foreach (var (index, curio) in CollectionCfg.allCollection.Index())
-            player.collection.collectionDic[curio.id] = new CollectionData(curio.id, 30 * index, 1 + index % 7, false);
+            player.collection.collectionDic[curio.id] = new CollectionData(
+                curio.id,
+                30 * index,
+                1 + index % 7,
+                false
+            );
         foreach (var (index, id) in TowerCfg.AllTower.Keys.Index())
-            player.tower.towerDic[id] = new TowerData(id, piece: 12 * index, level: 2 + index, isLock: index > 5);
+            player.tower.towerDic[id] = new TowerData(
+                id,
+                piece: 12 * index,
+                level: 2 + index,
+                isLock: index > 5
+            );
         foreach (var building in BuildingCfg.AllBuilding.Values)
             player.building.buildingDic[building.type] = new BuildingData(Math.Max(building.maxLevel / 3, 1));
         for (var i = 0; i < player.gem.gemData.Count; i++)
@@ -94,7 +110,9 @@ public static class Veteran
     private static void Dress(Player player, int hero)
     {
         var bag = player.equipment.equipmentDic;
-        var spare = bag.Values.Where(piece => piece.hero == Wearing.Nobody).OrderByDescending(piece => piece.rarity);
+        var spare = bag
+            .Values.Where(piece => piece.hero == Wearing.Nobody)
+            .OrderByDescending(piece => piece.rarity);
         foreach (var piece in spare.DistinctBy(piece => new Equipment(piece).type).ToList())
             bag[piece.id] = piece with { hero = hero, strength = 12, islock = true };
 

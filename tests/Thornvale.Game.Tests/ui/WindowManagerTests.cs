@@ -47,7 +47,11 @@ public sealed class WindowManagerTests : IDisposable
     {
         List<string> answers = [];
         ConfirmWindowUI.ShowWindow("旧问题", () => answers.Add("old"), cancel: null);
-        ConfirmWindowUI.ShowWindow("新问题", () => answers.Add($"open: {UIMgr.IsActive<ConfirmWindowUI>()}"), "");
+        ConfirmWindowUI.ShowWindow(
+            "新问题",
+            () => answers.Add($"open: {UIMgr.IsActive<ConfirmWindowUI>()}"),
+            ""
+        );
         Assert.False(rig.Shows("取消"));
 
         rig.Click("确认");

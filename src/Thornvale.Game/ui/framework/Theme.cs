@@ -35,7 +35,11 @@ public static class Theme
     public static readonly Box Well = new(Night, 14);
 
     /// <summary>Under a cell that has no rarity frame, or nothing in it.</summary>
-    public static readonly Box Socket = new(Color.Parse("#4a3f6b"), 13) { Border = Outline, BorderWidth = 2.5f };
+    public static readonly Box Socket = new(Color.Parse("#4a3f6b"), 13)
+    {
+        Border = Outline,
+        BorderWidth = 2.5f,
+    };
 
     /// <summary>A red point.</summary>
     public static readonly Box Badge = new(Red, 12) { Border = Cream, BorderWidth = 2 };

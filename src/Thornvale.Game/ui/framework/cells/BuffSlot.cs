@@ -5,7 +5,11 @@ public sealed class BuffSlot : Node
 {
     private readonly Image icon = new();
     private readonly Dial imgTime = new(Theme.Night.WithAlpha(0.6f));
-    private readonly Label textLayer = new Label("", Theme.OutlinedSmall with { Size = 13 }).At(Anchor.BottomRight, 1, 4);
+    private readonly Label textLayer = new Label("", Theme.OutlinedSmall with { Size = 13 }).At(
+        Anchor.BottomRight,
+        1,
+        4
+    );
 
     public BuffSlot(float size = 24)
     {

@@ -5,7 +5,9 @@ public sealed class ChestSlot : Button
 {
     private readonly Image background = new();
     private readonly Image chestIcon;
-    private readonly Label textAmount = new Label("", Theme.Outlined, Fit.End).At(Anchor.AcrossBottom).Padded(5, 1);
+    private readonly Label textAmount = new Label("", Theme.Outlined, Fit.End)
+        .At(Anchor.AcrossBottom)
+        .Padded(5, 1);
     private readonly Node ring = new SelectionRing();
 
     public ChestSlot(float size = 74)

@@ -15,11 +15,8 @@ public sealed partial class ItemSlot
 
     public void SetData(Equipment equipment, bool heroIcon)
     {
-        Show(
-            equipment.icon,
-            RarityToBackgorund(equipment.Rarity),
-            $"Lv{equipment.strength}",
-            () => EquipmentInfoUI.ShowEquipmentInfo(equipment)
+        Show(equipment.icon, RarityToBackgorund(equipment.Rarity), $"Lv{equipment.strength}", () =>
+            EquipmentInfoUI.ShowEquipmentInfo(equipment)
         );
         if (heroIcon)
             MarkWearer(equipment.hero, equipment.islock);
@@ -27,14 +24,18 @@ public sealed partial class ItemSlot
 
     public void SetData(Ring ring, bool heroIcon)
     {
-        Show(ring.icon, HeroRarityToSprite(ring.heroRarity), $"{ring.score}", () => EquipmentInfoUI.ShowRingInfo(ring));
+        Show(ring.icon, HeroRarityToSprite(ring.heroRarity), $"{ring.score}", () =>
+            EquipmentInfoUI.ShowRingInfo(ring)
+        );
         if (heroIcon)
             MarkWearer(ring.hero, ring.islock);
     }
 
     public void SetData(Pet pet, bool heroIcon)
     {
-        Show(pet.icon, HeroRarityToSprite(pet.heroRarity), $"Lv{pet.petLevel}", () => EquipmentInfoUI.ShowPetInfo(pet, default));
+        Show(pet.icon, HeroRarityToSprite(pet.heroRarity), $"Lv{pet.petLevel}", () =>
+            EquipmentInfoUI.ShowPetInfo(pet, default)
+        );
         if (heroIcon)
             MarkWearer(pet.hero);
     }
@@ -56,17 +57,18 @@ public sealed partial class ItemSlot
     }
 
     public void SetData(ScriptableWeapon weapon) =>
-        Show(weapon.icon, HeroRarityToSprite(weapon.rarity), click: () => EquipmentInfoUI.ShowWeaponInfo(weapon));
+        Show(weapon.icon, HeroRarityToSprite(weapon.rarity), click: () =>
+            EquipmentInfoUI.ShowWeaponInfo(weapon)
+        );
 
     public void SetData(ScriptableCollection collection, int amount) =>
-        Show(collection.icon, HeroRarityToSprite(collection.rarity), $"{amount}", () => UIMgr.Show<CollectionInfoUI>(collection.id));
+        Show(collection.icon, HeroRarityToSprite(collection.rarity), $"{amount}", () =>
+            UIMgr.Show<CollectionInfoUI>(collection.id)
+        );
 
     public void SetData(Collection collection) =>
-        Show(
-            collection.icon,
-            HeroRarityToSprite(collection.rarity),
-            $"Lv{collection.level}",
-            () => UIMgr.Show<CollectionInfoUI>(collection.itemID)
+        Show(collection.icon, HeroRarityToSprite(collection.rarity), $"Lv{collection.level}", () =>
+            UIMgr.Show<CollectionInfoUI>(collection.itemID)
         );
 
     public void SetData(TowerData tower)
@@ -95,7 +97,8 @@ public sealed partial class ItemSlot
             case ScriptableItem item:
                 SetData(new Item(item, reward.amount));
                 break;
-            case ScriptableEquipment when player.equipment.equipmentDic.TryGetValue(reward.amount, out var piece):
+            case ScriptableEquipment
+                when player.equipment.equipmentDic.TryGetValue(reward.amount, out var piece):
                 SetData(new Equipment(piece), heroIcon: false);
                 break;
             case ScriptableRing when player.ring.ringDic.TryGetValue(reward.amount, out var ring):

@@ -11,14 +11,35 @@ public sealed partial class ItemSlot : Button
         var mark = MathF.Round(size * 0.34f);
         itemIcon = new Image().Square(MathF.Round(size * 0.78f));
         imgAdd = new Image("ui/Plus", mark).Hidden();
-        imgHero = new Image().On(Theme.Glass with { Radius = mark }).Square(mark + 6).At(Anchor.TopLeft, -3, -3);
+        imgHero = new Image()
+            .On(Theme.Glass with { Radius = mark })
+            .Square(mark + 6)
+            .At(Anchor.TopLeft, -3, -3);
         imgLock = new Image().Square(mark).At(Anchor.TopRight, 1, -1);
-        checkMark = new Node { new Image("ui/Check", size / 2) }.On(Theme.Glass with { Fill = Theme.Shade.Fill });
+        checkMark = new Node { new Image("ui/Check", size / 2) }.On(
+            Theme.Glass with
+            {
+                Fill = Theme.Shade.Fill,
+            }
+        );
         textAmount = new Label("", size < Regular ? Theme.OutlinedSmall : Theme.Outlined, Fit.End);
         textAmount.At(Anchor.AcrossBottom).Padded(4, 1);
 
         this.Square(size);
-        Node[] parts = [ground, imgRarity, itemIcon, imgAdd, textAmount, textDescribe, checkMark, select, imgHero, imgLock, redPoint];
+        Node[] parts =
+        [
+            ground,
+            imgRarity,
+            itemIcon,
+            imgAdd,
+            textAmount,
+            textDescribe,
+            checkMark,
+            select,
+            imgHero,
+            imgLock,
+            redPoint,
+        ];
         foreach (var part in parts)
             Add(part);
         ClearData();

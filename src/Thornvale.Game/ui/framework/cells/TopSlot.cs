@@ -21,7 +21,8 @@ public sealed class TopSlot : Row
     public void SetData(ScriptableItemAndAmount itemAndAmount) => SetData(new Item(itemAndAmount));
 
     /// <summary>What is owned of an item against what is needed.</summary>
-    public void SetData(Item item, int amount) => Show(item, MyUtils.TextNumberACompareB(item.amount, amount));
+    public void SetData(Item item, int amount) =>
+        Show(item, MyUtils.TextNumberACompareB(item.amount, amount));
 
     private void Show(Item item, string amount) => (icon.Picture, text.Text) = (item.icon, amount);
 }

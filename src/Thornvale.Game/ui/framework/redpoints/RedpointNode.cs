@@ -10,7 +10,11 @@ public sealed class RedpointNode : Node
 
     public RedpointNode(params IReadOnlyList<RedpointType> kinds)
     {
-        RedpointGroup = Add(new Node { CountText }.On(Theme.Badge).Square(Size));
+        RedpointGroup = Add(
+            new Node { CountText }
+                .On(Theme.Badge)
+                .Square(Size)
+        );
         this.At(Anchor.TopRight, 4, -4).Square(Size);
         Subscribe = kinds;
     }
