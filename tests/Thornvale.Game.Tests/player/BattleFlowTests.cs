@@ -146,9 +146,19 @@ public sealed class BattleFlowTests : PlayerTest
         Assert.Equal(0, Server.playNormalCount);
     }
 
-    private void Win(LevelType mode, int level, int scene = 0)
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_loss_pays_nothing_and_auto_play_tries_again(bool autoPlay)
     {
-        Local.CmdStartLevel(mode, scene, level);
-        Local.CmdWin(mode, scene, level);
+        Local.autoPlay = autoPlay;
+        UIMgr.Show<SceneUI>().selectLevel = 1;
+        Rig.Request(() => Local.ClientStartLevel(LevelType.普通模式, 0, 1));
+        Assert.Equal(64, Local.combatEndTime - Time.Now, precision: 3);
+
+        Refused(Local.ClientLoss, "失败");
+
+        Assert.Equal((autoPlay, autoPlay, 240), (Local.isInCombat, Server.isInCombat, Local.energy));
+        Assert.Equal(autoPlay, UIMgr.IsActive<CombatHeroUI>());
     }
 }

@@ -33,6 +33,13 @@ public abstract class PlayerTest : IDisposable
         Assert.Equal(message, Rig.Messages.LastOrDefault());
     }
 
+    /// <summary>Reports a start and a win without fighting.</summary>
+    protected void Win(LevelType mode, int level, int scene = 0)
+    {
+        Local.CmdStartLevel(mode, scene, level);
+        Local.CmdWin(mode, scene, level);
+    }
+
     protected static RewardData Gain(ItemId id, int amount) => new(id, amount);
 
     protected static RewardData Pay(ItemId id, int amount) => new(id, -amount);

@@ -86,6 +86,21 @@ public sealed class PlayerTests : PlayerTest
         Assert.Equal((scene, scene), (Local.currentScene, SavedSettings.GetInt("currentScene")));
     }
 
+    [Theory]
+    [InlineData(4, 7, 7)]
+    [InlineData(4, 8, 8)]
+    [InlineData(3, 8, 7)]
+    public void A_notice_is_shown_once_and_only_one_a_day(int day, int id, int lastShown)
+    {
+        (Server.loginDays, Server.notice) = (3, new Notice(7, "开服公告"));
+        Rig.Reconnect();
+        (Server.loginDays, Server.notice) = (day, new Notice(id, "维护公告"));
+
+        Rig.Reconnect();
+
+        Assert.Equal((lastShown == 7 ? 3 : day, lastShown), (SavedSettings.GetInt("NoriceDay"), SavedSettings.GetInt("NoriceId")));
+    }
+
     [Fact]
     public void Only_the_administrator_may_broadcast()
     {
