@@ -6,7 +6,17 @@ public sealed class HostileCommandTests : PlayerTest
     private const int Fortune = 1_000_000_000;
 
     // Besides the extremes: ids that exist, so that a hostile second argument gets past the first.
-    private static readonly int[] numbers = [0, -1, int.MinValue, int.MaxValue, 9999, 1, 101, (int)ItemId.Weapon_1];
+    private static readonly int[] numbers =
+    [
+        0,
+        -1,
+        int.MinValue,
+        int.MaxValue,
+        9999,
+        1,
+        101,
+        (int)ItemId.Weapon_1,
+    ];
 
     private static IEnumerable<RemoteCall> Commands =>
         RemoteCalls.In(typeof(Player).Assembly).Where(call => call.Kind == CallKind.Command);
@@ -31,11 +41,15 @@ public sealed class HostileCommandTests : PlayerTest
                 var after = Holdings();
 
                 var faults = Rig.TakeErrors();
-                faults.AddRange(after.Where(held => held.Value < 0).Select(held => $"{held.Key} is negative"));
+                faults.AddRange(
+                    after.Where(held => held.Value < 0).Select(held => $"{held.Key} is negative")
+                );
                 if (!Above(before, after).Any())
                     faults.AddRange(Above(after, before).Select(gain => $"{gain} was not paid for"));
                 if (faults.Count > 0)
-                    Assert.Fail($"{command} with ({string.Join(", ", arguments)}): {string.Join('\n', faults)}");
+                    Assert.Fail(
+                        $"{command} with ({string.Join(", ", arguments)}): {string.Join('\n', faults)}"
+                    );
             }
         }
         Assert.NotNull(Server.Connection);
@@ -43,24 +57,32 @@ public sealed class HostileCommandTests : PlayerTest
 
     private static IEnumerable<object?[]> Combinations(IEnumerable<Type> types) =>
         types.Aggregate(
-            (IEnumerable<object?[]>)[[]],
+            (IEnumerable<object?[]>)
+                [
+                    [],
+                ],
             (heads, type) => heads.SelectMany(_ => Values(type), (head, value) => (object?[])[.. head, value])
         );
 
     private static IEnumerable<object?> Values(Type type) =>
         type switch
         {
-            { IsEnum: true } => numbers.Append(2).Append(3).Select(number => Enum.ToObject(type, number)),
-            _ when type == typeof(int) => numbers.Cast<object>(),
+            { IsEnum: true } => numbers
+                .Append(2)
+                .Append(3)
+                .Select(object? (number) => Enum.ToObject(type, number)),
+            _ when type == typeof(int) => numbers.Cast<object?>(),
             _ when type == typeof(long) => [0L, -1L, long.MinValue, long.MaxValue],
             _ when type == typeof(bool) => [false, true],
-            _ when type == typeof(string) => [null, "", "' OR 1=1 --"],
-            _ when type == typeof(IReadOnlyList<int>) => [null, Array.Empty<int>(), new[] { 1, 1, 2, 2 }, numbers],
+            _ when type == typeof(string) => new[] { null, "", "' OR 1=1 --" },
+            _ when type == typeof(IReadOnlyList<int>) => new[] { null, [], [1, 1, 2, 2], numbers },
             _ => throw new NotSupportedException($"No hostile values for {type}."),
         };
 
-    private static IEnumerable<object> Above(Dictionary<object, long> these, Dictionary<object, long> those) =>
-        these.Where(held => held.Value > those.GetValueOrDefault(held.Key)).Select(held => held.Key);
+    private static IEnumerable<object> Above(
+        Dictionary<object, long> these,
+        Dictionary<object, long> those
+    ) => these.Where(held => held.Value > those.GetValueOrDefault(held.Key)).Select(held => held.Key);
 
     /// <summary>Gifts are free by design, so they are used up before anything is counted.</summary>
     private void ClaimEverythingFree()
@@ -112,7 +134,9 @@ public sealed class HostileCommandTests : PlayerTest
             ["energy"] = Server.energy,
             ["experience"] = Server.level.experience,
             ["chest points"] = Server.chest.coin,
-            ["heroes"] = Server.hero.heroDic.Values.Sum(hero => hero.level + hero.star + hero.attribute + hero.skillLevel.Sum()),
+            ["heroes"] = Server.hero.heroDic.Values.Sum(hero =>
+                hero.level + hero.star + hero.attribute + hero.skillLevel.Sum()
+            ),
             ["hero pieces"] = Server.hero.heroDic.Values.Sum(hero => hero.piece),
             ["weapons"] = Server.weapon.weaponDic.Values.Sum(weapon => weapon.level + weapon.star),
             ["weapon pieces"] = Server.weapon.weaponDic.Values.Sum(weapon => weapon.piece),
@@ -125,6 +149,8 @@ public sealed class HostileCommandTests : PlayerTest
             ["towers"] = Server.tower.towerDic.Values.Sum(tower => tower.level),
             ["tower pieces"] = Server.tower.towerDic.Values.Sum(tower => tower.piece),
             ["collections"] = Server.collection.collectionDic.Values.Sum(collection => collection.level),
-            ["collection pieces"] = Server.collection.collectionDic.Values.Sum(collection => collection.piece),
+            ["collection pieces"] = Server.collection.collectionDic.Values.Sum(collection =>
+                collection.piece
+            ),
         };
 }

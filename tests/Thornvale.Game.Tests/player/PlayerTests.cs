@@ -98,7 +98,10 @@ public sealed class PlayerTests : PlayerTest
 
         Rig.Reconnect();
 
-        Assert.Equal((lastShown == 7 ? 3 : day, lastShown), (SavedSettings.GetInt("NoriceDay"), SavedSettings.GetInt("NoriceId")));
+        Assert.Equal(
+            (lastShown == 7 ? 3 : day, lastShown),
+            (SavedSettings.GetInt("NoriceDay"), SavedSettings.GetInt("NoriceId"))
+        );
     }
 
     [Fact]

@@ -14,7 +14,10 @@ public sealed class QuestChainTests : PlayerTest
     {
         foreach (var quest in QuestCfg.Get)
         {
-            Assert.True(Server.level.current >= LevelNeeded(quest), $"{quest} comes at level {Server.level.current}");
+            Assert.True(
+                Server.level.current >= LevelNeeded(quest),
+                $"{quest} comes at level {Server.level.current}"
+            );
             if (quest.type > QuestType.通关雪原)
                 continue;
             while (Server.quest.Progress(quest.type) < quest.requirement)
@@ -47,15 +50,20 @@ public sealed class QuestChainTests : PlayerTest
     [Fact]
     public void The_level_rewards_up_to_level_30_pay_for_both_cards() =>
         Assert.True(
-            LevelRewardCfg.Get.Take(30).SelectMany(row => row.ToRewardData()).Where(reward => reward.itemId == PremiumDiamon).Sum(reward => reward.amount)
-                >= GiftPackCfg.Get.Values.Sum(pack => pack.price.amount)
+            LevelRewardCfg
+                .Get.Take(30)
+                .SelectMany(row => row.ToRewardData())
+                .Where(reward => reward.itemId == PremiumDiamon)
+                .Sum(reward => reward.amount) >= GiftPackCfg.Get.Values.Sum(pack => pack.price.amount)
         );
 
     private static int LevelNeeded(Quest quest) =>
         quest.type switch
         {
             <= QuestType.通关雪原 => SceneCfg.AllScene[quest.type - QuestType.通关草原].unlockLevel,
-            QuestType.上阵英雄 => Enumerable.Range(1, 100).First(level => PlayerHero.maxHero(level) >= quest.requirement),
+            QuestType.上阵英雄 => Enumerable
+                .Range(1, 100)
+                .First(level => PlayerHero.maxHero(level) >= quest.requirement),
             QuestType.升级建筑 => 4,
             QuestType.派遣任务 => 5,
             QuestType.挑战领主 => 8,
@@ -70,8 +78,10 @@ public sealed class QuestChainTests : PlayerTest
             QuestType.通关草原 => () => ClearNextLevel(scene: 0),
             QuestType.开启宝箱 or QuestType.获得装备 => OpenChests,
             QuestType.穿戴装备 => () => Local.equipment.CmdEquip(gear.First().id, PlayerHero.StarterHero),
-            QuestType.强化装备 => () => Local.equipment.CmdUpgradeEquipment(gear.First(piece => piece.hero > 0).id),
-            QuestType.分解装备 => () => Local.equipment.CmdDisassembleEquipment([gear.First(piece => piece.hero == 0).id]),
+            QuestType.强化装备 => () =>
+                Local.equipment.CmdUpgradeEquipment(gear.First(piece => piece.hero > 0).id),
+            QuestType.分解装备 => () =>
+                Local.equipment.CmdDisassembleEquipment([gear.First(piece => piece.hero == 0).id]),
             QuestType.升级英雄 => () => Local.hero.ClientLevelUp(PlayerHero.StarterHero),
             QuestType.召唤英雄 => () => Local.hero.CmdDrawHeroCard(10, []),
             QuestType.上阵英雄 => () => Local.hero.BattleOrUnBattle(Const.firstCardHero),
@@ -79,7 +89,10 @@ public sealed class QuestChainTests : PlayerTest
             QuestType.召唤武器 => () => Local.weapon.CmdDrawWeaponCard(1, []),
             QuestType.穿戴武器 => () => Local.weapon.CmdEquip(Const.firstCardWeapon, Const.firstCardHero),
             QuestType.升级建筑 => () => Local.building.CllientUpgradeBuilding(BuildingType.房屋),
-            QuestType.派遣任务 => () => Local.dispatch.ClientStartDispatch(Local.dispatch.dispatchDataList.ToList().FindIndex(Local.dispatch.CanStart)),
+            QuestType.派遣任务 => () =>
+                Local.dispatch.ClientStartDispatch(
+                    Local.dispatch.dispatchDataList.ToList().FindIndex(Local.dispatch.CanStart)
+                ),
             QuestType.挑战领主 => () => Win(LevelType.领主模式, 1),
             _ => throw new NotSupportedException($"The tutorial has no step for {type}."),
         };
