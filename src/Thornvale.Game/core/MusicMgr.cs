@@ -12,8 +12,6 @@ public sealed class MusicMgr : Singleton<MusicMgr>
 
     public SoundMixer mixer => SoundMixer.Main;
 
-    public void PlayMusic() { }
-
     public void SetMusicVolume(float volume) => SetVolume(SoundMixer.Music, volume);
 
     public void SetEffectVolume(float volume) => SetVolume(SoundMixer.Effect, volume);

@@ -85,7 +85,7 @@ public sealed partial class Player
         // The saved scene belongs to the device, and may be that of a stronger account.
         var scene = SavedSettings.GetInt(SceneKey);
         ClientChangeScene(IsSceneUnlocked(scene) ? scene : 0);
-        MusicMgr.I.PlayMusic();
+        MusicMgr.I.BGM.Play();
 
         // Before the heroes, whose attributes include the bonus of the curios.
         collection.collectionDic.Changed += collection.Refresh;
