@@ -27,6 +27,9 @@ public sealed class Picture
     /// <summary>The point that a layer turns about, as a share of the picture's width and height.</summary>
     public Vector2 Pivot { get; private init; } = new(0.5f);
 
+    /// <summary>A layer's place in its picture's drawing order: the greater lies over the lesser.</summary>
+    public int Depth { get; private init; }
+
     // The picture belongs to its document and lives as long as that does.
     private SKSvg Document => field ??= SKSvg.CreateFromSvg(ReadMarkup().ToString());
 
@@ -73,6 +76,7 @@ public sealed class Picture
         var box = Numbers(markup, "viewBox");
         return new Picture($"{Name}#{id}", file, id)
         {
+            Depth = element.ElementsBeforeSelf().Count(),
             Pivot = Numbers(element, "data-pivot") is [var x, var y] ? new(x / box[2], y / box[3]) : Pivot,
         };
     }

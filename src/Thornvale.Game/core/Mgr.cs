@@ -7,10 +7,14 @@ public sealed class Mgr : Singleton<Mgr>
     public static Dictionary<string, IDisposable> dataMgrList { get; } = [];
 
     /// <summary>The battle spot of each lineup slot.</summary>
-    public IReadOnlyList<Vector2> heroPosition { get; set; } = new Vector2[Const.maxBattleHero];
+    public IReadOnlyList<Vector2> heroPosition => Battlefield.HeroSpots;
 
     /// <summary>The backdrop of each game scene.</summary>
-    public IReadOnlyList<SceneObject> sceneGrid { get; set; } = [];
+    public IReadOnlyList<SceneObject> sceneGrid
+    {
+        get => field ??= Battlefield.I.View.Backdrops;
+        set;
+    }
 
     public SceneObject? startScene { get; set; }
 

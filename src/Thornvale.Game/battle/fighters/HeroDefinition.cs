@@ -1,11 +1,15 @@
 namespace Thornvale.Game;
 
-/// <summary>What a hero is made from.</summary>
+/// <summary>A hero as the content describes it.</summary>
 public sealed class HeroDefinition : FighterDefinition, ITemplateSource<Hero>
 {
-    public HeroRarity rarity { get; init; }
+    public required HeroRarity rarity { get; init; }
 
-    public Career career { get; init; }
+    public required Career career { get; init; }
 
+    /// <summary>What the first, second ... star adds.</summary>
+    public IReadOnlyList<ScriptableBuff> starBuff { get; init; } = [];
+
+    /// <summary>The one hero of this kind that never enters the scene: tables hand it out, windows read it.</summary>
     public Hero Template => field ??= new Hero(this);
 }

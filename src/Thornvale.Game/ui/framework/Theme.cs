@@ -88,6 +88,16 @@ public static class Theme
         },
     };
 
+    public static TextStyle DamageNumber(DamageTextType type) =>
+        type switch
+        {
+            DamageTextType.英雄 => Outlined with { Size = 16, Color = Bad },
+            DamageTextType.格挡 => Outlined with { Size = 16, Color = Blue },
+            DamageTextType.暴击 => Outlined with { Size = 24, Color = Gold },
+            DamageTextType.闪避 => Outlined with { Size = 16, Color = Mist },
+            _ => Outlined with { Size = 19, Color = Color.White },
+        };
+
     extension(ButtonStyle style)
     {
         /// <summary>For list entries and side actions.</summary>

@@ -4,5 +4,7 @@ namespace Thornvale.Game;
 [UI(UIType.Main)]
 public sealed class CombatHeroUI : BaseUI
 {
+    public void RefreshMap() { }
+
     protected override Node Template() => new();
 }

@@ -1,0 +1,19 @@
+namespace Thornvale.Game;
+
+/// <summary>Deals a share of one of the caster's stats as damage each time it loses a layer.</summary>
+public sealed class DamageBuff : RatedBuff
+{
+    public AttributeType attrType { get; init; } = AttributeType.攻击;
+
+    public override void OnReduceBuff(Entity caster, Entity target)
+    {
+        if (target.buffs.TryGet(this, out var held))
+            target.combat.BuffDamage(
+                caster,
+                caster.combat.Total(attrType) * RateAt(held.level, held.layer) / Combat.Whole
+            );
+    }
+
+    public override string GetValue(string placeholder, int level) =>
+        placeholder == "{倍率}" ? ToolTips.Rate(RateAt(level)) : base.GetValue(placeholder, level);
+}

@@ -1,0 +1,14 @@
+namespace Thornvale.Game;
+
+/// <summary>A buff whose strength is one rate, which grows with its level and, if so marked, its layers.</summary>
+public abstract class RatedBuff : ScriptableBuff
+{
+    public int baseValue { get; init; }
+
+    public int baseLevelRate { get; init; }
+
+    public bool isLayerRate { get; init; }
+
+    public int RateAt(int level, int layer = 1) =>
+        (baseValue + level * baseLevelRate) * (isLayerRate ? layer : 1);
+}

@@ -1,0 +1,13 @@
+namespace Thornvale.Game;
+
+/// <summary>Restores health.</summary>
+public sealed class HealSkill() : AidSkill(AttributeType.生命, SkillMode.probableHeal)
+{
+    private protected override int Boost(Combat caster) => caster.healRate;
+
+    private protected override void Give(Entity fighter, long amount)
+    {
+        fighter.combat.AddHealth(amount);
+        Battlefield.I.Flourishes.ShowHeal(fighter);
+    }
+}

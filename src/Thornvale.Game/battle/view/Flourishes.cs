@@ -1,0 +1,74 @@
+namespace Thornvale.Game;
+
+/// <summary>The impacts, sparkles and puffs that make a fight readable. They outlive whoever caused them.</summary>
+public sealed class Flourishes
+{
+    // The oldest give way, so that a crowded fight stays readable and one that nobody paints piles nothing up.
+    private const int MaxCount = 48;
+
+    private static readonly string[] impactPictures =
+    [
+        "effects/Physical_Hit",
+        "effects/Physical_Hit",
+        "effects/Frost_Hit",
+        "effects/Fire_Hit",
+        "effects/Lightning_Hit",
+        "effects/Wind_Hit",
+        "effects/Holy_Hit",
+        "effects/Shadow_Hit",
+    ];
+
+    private readonly Queue<Flourish> recent = new(MaxCount);
+
+    public Queue<Flourish>.Enumerator GetEnumerator() => recent.GetEnumerator();
+
+    public static Picture ImpactOf(Element element) =>
+        Resources.Picture(impactPictures[MyUtils.GetFlagIndex(element)]);
+
+    public void ShowImpact(Picture? picture, Element element, Vector2 position) =>
+        Show(new(picture ?? ImpactOf(element), EffectMotion.Burst, position, Size: 1.3f, Duration: 0.25f));
+
+    public void ShowHeal(Entity fighter) =>
+        Show(
+            new(
+                Resources.Picture("effects/Heal"),
+                EffectMotion.Rise,
+                fighter.Position,
+                Size: 1.6f,
+                Duration: 0.7f
+            )
+        );
+
+    public void ShowShield(Entity fighter) =>
+        Show(
+            new(
+                Resources.Picture("effects/Shield"),
+                EffectMotion.Burst,
+                fighter.effectMount,
+                Size: 2.4f,
+                Duration: 0.6f
+            )
+        );
+
+    public void ShowDeath(Monster monster)
+    {
+        var size = FigureArt.SizeOf(monster);
+        Show(new(monster.icon, EffectMotion.Shrink, monster.Position, size, Duration: 0.3f));
+        Show(
+            new(
+                Resources.Picture("effects/Smoke"),
+                EffectMotion.Burst,
+                monster.Position,
+                size,
+                Duration: 0.5f
+            )
+        );
+    }
+
+    private void Show(Flourish flourish)
+    {
+        if (recent.Count == MaxCount)
+            recent.Dequeue();
+        recent.Enqueue(flourish);
+    }
+}
