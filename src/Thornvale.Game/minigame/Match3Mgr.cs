@@ -4,4 +4,10 @@ namespace Thornvale.Game.Match3;
 public sealed class Match3Mgr : Singleton<Match3Mgr>
 {
     public long match3Point { get; set; }
+
+    public Monster monster => MonsterPool.Gem;
+
+    public void ExitMatch3() => UIMgr.GetUI<MainUI>()?.match3.Active = false;
+
+    public void RestartMatch3() { }
 }

@@ -76,9 +76,9 @@ public sealed partial class Player
     protected override void OnOwnPlayerStart()
     {
         local = this;
-        Camera.Main.Position = new Vector2(0, SavedSettings.GetFloat("CameraY"));
+        Camera.Main.Position = new Vector2(0, SavedSettings.GetFloat(SettingKeys.CameraY));
         Scene.ReserveJobs(ExpectedTweens);
-        Time.Scale = TimeScale(SavedSettings.GetInt("SpeedType"));
+        Time.Scale = TimeScale(SavedSettings.GetInt(SettingKeys.SpeedType));
         UIMgr.Show<MainUI>();
         RedpointMgr.RefreshAll();
 

@@ -11,5 +11,7 @@ public sealed class MyNetworkManager
     /// <returns>False when the account is not logged in.</returns>
     public bool KickOut(int uid, string reason) => false;
 
+    public static void Quit() => Application.Quit();
+
     public void SavePlayers() { }
 }

@@ -6,6 +6,8 @@ public sealed partial class TrainingDummyMgr : NetworkComponent
     /// <summary>The running server's.</summary>
     public static TrainingDummyMgr? I { get; private set; }
 
+    public static Monster mosnter => MonsterPool.Dummy;
+
     public TrainingDummyData data { get; set; }
 
     public void TryAddRank(Player player, long damage) =>

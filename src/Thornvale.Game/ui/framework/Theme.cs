@@ -19,6 +19,9 @@ public static class Theme
     public static readonly Color Bad = Color.Parse("#ff7b8a");
     public static readonly Color Good = Color.Parse("#8ee88a");
 
+    /// <summary>Darkens the picture of something that is still locked.</summary>
+    public static readonly Color LockedTint = new(0.36f, 0.33f, 0.46f);
+
     /// <summary>Dims what lies under a window.</summary>
     public static readonly Box Shade = new(Night.WithAlpha(0.7f));
 
@@ -53,10 +56,12 @@ public static class Theme
     public static readonly TextStyle Body = new(17, Cream);
     public static readonly TextStyle Small = new(14, Cream);
     public static readonly TextStyle Quiet = new(15, Mist);
+    public static readonly TextStyle Tiny = new(13, Mist);
 
     /// <summary>Over art and bars.</summary>
     public static readonly TextStyle Outlined = new(17, Cream, Bold: true) { Outline = Outline };
     public static readonly TextStyle OutlinedSmall = Outlined with { Size = 14 };
+    public static readonly TextStyle OutlinedTiny = Outlined with { Size = 13 };
 
     /// <summary>The main action: one to a screen.</summary>
     public static readonly ButtonStyle Primary = Button("#ffb52e");
@@ -64,6 +69,9 @@ public static class Theme
     public static readonly ButtonStyle Positive = Button("#58b85c");
     public static readonly ButtonStyle Danger = Button("#e5485d");
     public static readonly ButtonStyle Plain = Button("#7d70a8");
+
+    /// <summary>Out of reach for now, but still answers a click.</summary>
+    public static readonly ButtonStyle Spent = Button("#808080");
 
     public static readonly Skin Skin = new()
     {

@@ -67,7 +67,7 @@ public sealed class UIMgr : SceneObject
     {
         if (!windowUIList.Contains(window))
             windowUIList.Add(window);
-        btnWindowClose.Active = true;
+        RefreshShade();
         btnWindowClose.MoveTo(^1);
         window.MoveTo(^1);
     }
@@ -75,10 +75,17 @@ public sealed class UIMgr : SceneObject
     internal void Pop(WindowUI window)
     {
         windowUIList.Remove(window);
-        btnWindowClose.Active = windowUIList.Count > 0;
+        RefreshShade();
         window.MoveTo(0);
         btnWindowClose.MoveTo(0);
         btnWindowClose.MoveTo(^2);
+    }
+
+    internal void RefreshShade()
+    {
+        btnWindowClose.Active = windowUIList.Count > 0;
+        var dimming = windowUIList.Select(window => window.Dimming).DefaultIfEmpty().Max();
+        btnWindowClose.Tint = Color.White.WithAlpha(dimming);
     }
 
     internal void Forget(BaseUI window) => UIDic.Remove(window.Name);

@@ -1,10 +1,12 @@
 namespace Thornvale.Game;
 
-/// <summary>The operator's notice.</summary>
+/// <summary>Routes the server's notice to the help window. Nothing opens this window itself.</summary>
 [UI(UIType.Window)]
 public sealed class NoticeUI : WindowUI
 {
-    public static void ShowNotice(string text) { }
+    private const string Title = "公告";
 
-    protected override Node Template() => new();
+    public static void ShowNotice(string text) => HelpUI.ShowTip(text, Title);
+
+    protected override Node Template() => new Dialog(Title, Dialog.Narrow);
 }

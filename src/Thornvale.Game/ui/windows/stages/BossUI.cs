@@ -1,12 +1,39 @@
 namespace Thornvale.Game;
 
-/// <summary>The lord of the current scene.</summary>
+/// <summary>Chooses the level at which to fight the current scene's lord.</summary>
 [UI(UIType.Window)]
-public sealed class BossUI : WindowUI
+public sealed class BossUI() : ChallengePickerUI(LevelType.领主模式, "领主挑战", "Help_Boss")
 {
-    public int selectLevel { get; set; }
+    protected override int MaxLevel => player.currentSceneMaxBossLevel;
 
-    public static void ChangeScene() { }
+    protected override Monster Foe => Here.boss;
 
-    protected override Node Template() => new();
+    public static void ChangeScene()
+    {
+        if (UIMgr.GetUI<BossUI>() is { } picker)
+            picker.Choose(picker.MaxLevel);
+    }
+
+    /// <summary>Names the stage that unlocks a lord level.</summary>
+    public static string LockedMessage(SceneInfo scene, int level) =>
+        $"通关{scene.sceneName}难度{level * Const.bossLevelInterval}后开启";
+
+    public override void Show(object?[] data)
+    {
+        // A visit to the scene before its lord was unlocked leaves level 0 chosen, which is no fight.
+        if (selectLevel < 1)
+            Choose(MaxLevel);
+        base.Show(data);
+    }
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        textConsume.Text = MyUtils.TextNumberACompareB(player.inventory.GetAmount(ItemId.ChallengeBook), 1);
+    }
+
+    protected override Node Cost() =>
+        new Row { new Label("消耗挑战书", Theme.Quiet), new Image("items/ChallengeBook", 36), textConsume };
+
+    protected override string NextLevelMessage() => LockedMessage(Here, selectLevel + 1);
 }

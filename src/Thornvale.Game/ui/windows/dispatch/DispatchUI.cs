@@ -1,0 +1,8 @@
+namespace Thornvale.Game;
+
+/// <summary>The dispatch missions.</summary>
+[UI(UIType.Window)]
+public sealed class DispatchUI : WindowUI
+{
+    protected override Node Template() => new();
+}

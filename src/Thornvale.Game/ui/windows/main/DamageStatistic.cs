@@ -1,0 +1,29 @@
+namespace Thornvale.Game;
+
+/// <summary>The damage that each hero has dealt in the running fight, the most first.</summary>
+public sealed class DamageStatistic : Node
+{
+    private readonly CellGrid<DamageStatisticSlot> damageStatisticList = new(1, () => new(), gap: 2);
+
+    public DamageStatistic()
+    {
+        Width = 156;
+        Add(damageStatisticList);
+    }
+
+    public void SetData(IReadOnlyList<Hero> heroes)
+    {
+        List<Hero> ranked = [.. heroes.OrderByDescending(hero => hero.damageDealt)];
+        var sum = ranked.Sum(hero => (double)hero.damageDealt);
+        damageStatisticList.Show(ranked, (row, hero) =>
+            row.SetData(
+                hero.icon,
+                hero.damageDealt,
+                Share(hero.damageDealt, sum),
+                Share(hero.damageDealt, ranked[0].damageDealt)
+            )
+        );
+    }
+
+    private static float Share(double part, double whole) => whole > 0 ? (float)(part / whole) : 0;
+}

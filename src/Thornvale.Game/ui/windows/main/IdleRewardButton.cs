@@ -1,0 +1,27 @@
+namespace Thornvale.Game;
+
+/// <summary>Shows how long the buildings have been storing their yield.</summary>
+public sealed class IdleRewardButton : Button
+{
+    /// <summary>The tab of the idle window on which the yield is collected.</summary>
+    public const int RewardTab = 1;
+
+    private readonly Image icon = new("entrances/Idle", 54);
+    private readonly Label textIdleReward = new("", Theme.OutlinedTiny);
+    private readonly Bar imageIdleRewardProgress = new(Theme.Gold, 20);
+
+    public IdleRewardButton()
+    {
+        imageIdleRewardProgress.Add(textIdleReward);
+        Add(new Column(gap: 0) { icon, imageIdleRewardProgress }.Sized(width: 76));
+    }
+
+    public void SetData(int idleSeconds, int maxSeconds)
+    {
+        var isFull = idleSeconds > maxSeconds;
+        // A device whose clock is behind the server's would count from below zero.
+        textIdleReward.Text = isFull ? "奖励已满" : TimeHelper.ToHHMMSS(Math.Max(idleSeconds, 0));
+        imageIdleRewardProgress.Fill = (float)idleSeconds / maxSeconds;
+        icon.Pulse(isFull);
+    }
+}

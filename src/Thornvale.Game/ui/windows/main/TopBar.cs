@@ -1,0 +1,77 @@
+namespace Thornvale.Game;
+
+/// <summary>The main screen's top bar: level, experience, energy, gold and diamonds.</summary>
+public sealed class TopBar : Row
+{
+    private const float BarHeight = 24;
+
+    private static readonly Box badge = new(Color.Parse("#3f6fd1"), 36)
+    {
+        Border = Theme.Gold,
+        BorderWidth = 3,
+    };
+
+    private readonly Label textLevel = new("", Theme.Outlined);
+    private readonly Label textExperienceBar = new("", Theme.OutlinedSmall);
+    private readonly Bar imgExperienceBar = new(Theme.Blue, BarHeight);
+    private readonly Label textEnergy = new("", Theme.OutlinedSmall);
+    private readonly Label textEnergyTime = new("", Theme.Tiny);
+    private readonly Bar imgEnergyBar = new(Theme.Green, BarHeight);
+    private readonly TopSlot goldCoinSlot = new(width: 168);
+    private readonly TopSlot diamondSlot = new(width: 141);
+    private readonly Button btnAddEnergy = new();
+    private readonly Button btnAddDiamond = new();
+    private readonly IconButton btnSetting = new("entrances/Settings", 46);
+
+    public TopBar()
+    {
+        this.On(Theme.Panel).Padded(10, 5).Sized(height: 90);
+        imgExperienceBar.Add(textExperienceBar);
+        imgEnergyBar.Add(textEnergy);
+        btnAddEnergy.Add(new Row(gap: 3) { new Image("items/Energy", 26), imgEnergyBar.Grow(), PlusMark() });
+        btnAddDiamond.Add(new Row(gap: 3) { diamondSlot, PlusMark() });
+
+        var experience = new Row(gap: 3) { new Image("items/Exp", 26), imgExperienceBar.Grow() };
+        Add(
+            new Node { textLevel }
+                .On(badge)
+                .Square(70)
+        );
+        Add(new Column(gap: 2, Fit.End) { experience, btnAddEnergy, textEnergyTime }.Grow());
+        Add(new Column(gap: 6, Fit.Center) { goldCoinSlot, btnAddDiamond });
+        Add(btnSetting.At(Anchor.Center));
+
+        btnAddEnergy.SetListener(() => UIMgr.Show<AddEnergyUI>());
+        btnAddDiamond.SetListener(() => UIMgr.Show<ExchangeDiamondUI>());
+        btnSetting.SetListener(() => UIMgr.Show<SettingUI>());
+    }
+
+    public void RefreshExp(PlayerLevel level)
+    {
+        textLevel.Text = $"Lv{level.current}";
+        textExperienceBar.Text = $"{level.experience}/{level.maxExperience}";
+        imgExperienceBar.Fill = level.percentExperience;
+    }
+
+    public void RefreshEnergy(int energy)
+    {
+        textEnergy.Text = $"{energy}/{Player.maxEnergy}";
+        imgEnergyBar.Fill = (float)energy / Player.maxEnergy;
+    }
+
+    /// <summary>The server gives a point at every six-minute mark of the clock.</summary>
+    public void RefreshEnergyTime(int energy)
+    {
+        var seconds = Const.timePerEnergy - (int)Clock.Now.TimeOfDay.TotalSeconds % Const.timePerEnergy;
+        textEnergyTime.Text =
+            energy >= Player.maxEnergy ? "体力已满" : $"下次恢复：{TimeHelper.ToMMSS(seconds)}";
+    }
+
+    public void RefreshTopSlot(PlayerInventory inventory)
+    {
+        goldCoinSlot.SetData(inventory.GetItem(ItemId.GoldCoin));
+        diamondSlot.SetData(inventory.GetItem(ItemId.Diamond));
+    }
+
+    private static Image PlusMark() => new("ui/Plus", 24);
+}
