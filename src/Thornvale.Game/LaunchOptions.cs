@@ -13,4 +13,7 @@ public enum Role
 public sealed record LaunchOptions(Role Role, string DataFolder, int? Port = null, string? Connect = null)
 {
     public const int DefaultPort = 7640;
+
+    /// <summary>Whether a host gives a new database the market's pools, a notice and a welcome mail.</summary>
+    public bool UsesStarterData { get; init; } = true;
 }

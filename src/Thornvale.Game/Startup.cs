@@ -24,4 +24,28 @@ public static class Startup
     }
 
     public static void PrepareScreen() => Skin.Current = Theme.Skin;
+
+    /// <summary>Starts what the role calls for: a server, the login screen, or both. Destroying the scene ends them.</summary>
+    /// <exception cref="StartupException">The settings, the port or the database cannot be used.</exception>
+    public static MyNetworkManager Begin(LaunchOptions options, INetwork network)
+    {
+        var stored = GameSettings.Load();
+        var settings = stored with
+        {
+            port = options.Port ?? stored.port,
+            serverIP = options.Connect ?? stored.serverIP,
+        };
+        Player.AdministratorUID = settings.administratorUID;
+
+        var starterScript = options.UsesStarterData ? Path.Combine(Resources.Root, "starter.sql") : null;
+        var manager = Scene.Root.Add(new MyNetworkManager(network, settings) { StarterScript = starterScript });
+        if (options.Role != Role.Client)
+            manager.StartServer(options.Role == Role.Host ? ServerMode.Host : ServerMode.ServerOnly);
+        if (options.Role != Role.Server)
+        {
+            Scene.Root.Add(new TapTapMgr { clientID = settings.clientID ?? "" });
+            UIMgr.Show<LoginUI>();
+        }
+        return manager;
+    }
 }

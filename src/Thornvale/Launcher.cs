@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Thornvale.Game;
+using Thornvale.Net;
 
 namespace Thornvale;
 
@@ -14,17 +15,17 @@ internal static class Launcher
         try
         {
             Startup.UseDataFolder(options.DataFolder);
-            Play(options);
-            return 0;
+            GameContent.Verify();
+            var unsaved = Play(options).Unsaved.Count;
+            return unsaved == 0 ? 0 : Fail($"The latest progress of {unsaved} player(s) could not be saved.");
         }
         catch (StartupException fault)
         {
-            Console.Error.WriteLine(fault.Message);
-            return 1;
+            return Fail(fault.Message);
         }
     }
 
-    private static void Play(LaunchOptions options)
+    private static MyNetworkManager Play(LaunchOptions options)
     {
         Application.LinkRequested += OpenInBrowser;
         using var window = options.Role == Role.Server ? null : new GameWindow();
@@ -34,10 +35,9 @@ internal static class Launcher
         {
             if (window is not null)
                 Startup.PrepareScreen();
-            PopupWindowUI.ShowWindow("欢迎来到荆棘谷", () =>
-                PopupMessagePool.ShowMessage("冒险开始", MessageType.success)
-            );
+            var manager = Startup.Begin(options, new UdpNetwork());
             loop.Run();
+            return manager;
         }
         finally
         {
@@ -45,6 +45,12 @@ internal static class Launcher
             Scene.Reset();
             SavedSettings.Flush();
         }
+    }
+
+    private static int Fail(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return 1;
     }
 
     private static void OpenInBrowser(Uri link) =>

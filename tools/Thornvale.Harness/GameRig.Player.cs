@@ -8,33 +8,47 @@ public sealed partial class GameRig
     /// <summary>Enough for a request, its answer, and a request that the answer sets off.</summary>
     private const int RoundTrips = 3;
 
-    private LocalWorld? world;
-
     /// <summary>The server's player. What a test changes here reaches the client with the next frame.</summary>
-    public Player Server => World.ServerPlayer;
+    public Player Server => Player.onlinePlayers[Local.UID];
 
     /// <summary>The client's copy of the player.</summary>
     public Player Local => Player.localPlayer;
 
-    private LocalWorld World => world ?? throw new InvalidOperationException($"Call {nameof(LogIn)} first.");
-
-    /// <summary>Starts a server and enters it as a new player.</summary>
-    public GameRig LogIn()
+    /// <summary>
+    /// Enters the game under a name, through the real handshake and database, but with no clicks and no time
+    /// passing. Unless the game was launched already, it is launched as a host.
+    /// </summary>
+    public GameRig LogIn(string name = "旅人")
     {
-        world = Scene.Root.Add(new LocalWorld());
-        Connect();
+        if (MyNetworkManager.singleton is null)
+            Launch();
+        Unannounced(() =>
+        {
+            LocalAccounts.OpenOrCreate(name).Dispose();
+            SavedSettings.Set(LocalLoginKit.SignedInKey, name);
+            TapTapMgr.I.GetAccessToken();
+            Manager.StartClient(Manager.DefaultAddress);
+            Await(() => Manager.Client.Player is not null);
+        });
         return this;
     }
 
-    /// <summary>Leaves and enters again as the same player.</summary>
-    public void Reconnect()
+    /// <summary>Leaves for the login screen, and waits until the server has saved the player.</summary>
+    public void LogOut()
     {
-        Local.ClearField();
-        Local.hero.DestroyAllHero();
-        World.Disconnect();
-        UIMgr.CloseAll();
-        Settle();
-        Connect();
+        var uid = Local.UID;
+        Unannounced(Manager.Client.Disconnect);
+        Await(() => Manager.AccountLoggedIn(uid) is null);
+    }
+
+    /// <summary>Leaves and enters again, so that the player is saved and loaded.</summary>
+    /// <param name="away">Time that passes in between. On a later date, the load starts a new day.</param>
+    public void Reconnect(TimeSpan away = default)
+    {
+        LogOut();
+        if (away > TimeSpan.Zero)
+            Pass(away);
+        LogIn(TapTapMgr.I.Name);
     }
 
     /// <summary>Lets the messages under way arrive and be answered, without any time passing.</summary>
@@ -78,10 +92,16 @@ public sealed partial class GameRig
     /// <summary>Moves the wall clock on without playing any frames.</summary>
     public void Skip(TimeSpan time) => WallClock.Advance(time);
 
-    private void Connect()
+    /// <summary>Lets hours or days go by in one frame, so that the server's timers ring.</summary>
+    public void Pass(TimeSpan time) => Step(time.TotalSeconds, time.TotalSeconds);
+
+    /// <summary>Keeps the floating messages of coming and going out of the record and off the screen.</summary>
+    private void Unannounced(Action action)
     {
-        World.Connect();
-        StepUntil(() => World.IsLoggedIn, limit: 1);
-        Settle();
+        var before = Messages.Count;
+        action();
+        Messages.RemoveRange(before, Messages.Count - before);
+        foreach (var message in Shown<PopupMessageUI>().ToList())
+            message.Active = false;
     }
 }

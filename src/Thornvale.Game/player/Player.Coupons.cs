@@ -20,7 +20,6 @@ public sealed partial class Player
         }
 
         var result = database.ParseCoupon(coupon, this, out var rewards);
-        inventory.Add(rewards);
         if (rewards.Count > 0)
             Log.Info($"coupon: {coupon} => {UID}@{TimeHelper.MyDateTimeNowString}");
         TargetEnterCoupon(rewards, result);

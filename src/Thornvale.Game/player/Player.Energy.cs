@@ -18,6 +18,13 @@ public sealed partial class Player
     /// <summary>Below this much energy, a won fight refills a level's worth from energy items.</summary>
     public int autoEnergy { get; set; }
 
+    /// <summary>Adds the energy that time has brought, up to <see cref="maxEnergy"/>.</summary>
+    public void RegainEnergy(long points)
+    {
+        if (energy < maxEnergy)
+            energy = (int)Math.Clamp(energy + points, 0, maxEnergy);
+    }
+
     /// <returns>Nothing when that much energy cannot be had that way.</returns>
     private RewardData? EnergyPrice(int select, int amount)
     {

@@ -1,18 +1,19 @@
 namespace Thornvale.Game;
 
-/// <summary>The administrator's controls on the client. For any other account they send nothing.</summary>
+/// <summary>The administrator's controls. For any other player they do nothing.</summary>
 public sealed class GmMgr : Singleton<GmMgr>
 {
+    /// <summary>The text to broadcast.</summary>
     public string message { get; set; } = "";
 
+    /// <summary>The account to kick out.</summary>
     public int uid { get; set; }
 
-    private static Player? Administrator =>
-        Player.HasLocalPlayer && Player.localPlayer.isGM ? Player.localPlayer : null;
+    private static Player? player => Player.HasLocalPlayer && Player.localPlayer.isGM ? Player.localPlayer : null;
 
-    public void SendGlobalMessage() => Administrator?.CmdSendGlobalMessage(message);
+    public void SendGlobalMessage() => player?.CmdSendGlobalMessage(message);
 
-    public void KickOut() => Administrator?.CmdKickOut(uid);
+    public void KickOut() => player?.CmdKickOut(uid);
 
-    public void SaveAllPlayer() => Administrator?.CmdSaveAll();
+    public void SaveAllPlayer() => player?.CmdSaveAll();
 }

@@ -1,17 +1,58 @@
 namespace Thornvale.Game;
 
-/// <summary>Runs the server and the client of this process.</summary>
-public sealed class MyNetworkManager
+/// <summary>Runs this program's server and its client, either or both, and gives them their turn each frame.</summary>
+public sealed partial class MyNetworkManager : SceneObject
 {
-    public static MyNetworkManager? singleton => null;
+    private readonly MyNetworkAuthenticator authenticator;
 
-    public bool IsServerActive => false;
+    public MyNetworkManager(INetwork network, GameSettings settings)
+    {
+        (Network, Settings, Port) = (network, settings, settings.port);
+        Server = new NetworkServer(Clock.Source);
+        Client = new NetworkClient(Player.Create, SceneObjects(Market, new()));
+        authenticator = new MyNetworkAuthenticator(this, new AccountKeyCheck());
 
-    /// <summary>Saves and drops an account's player, then sends it the reason as an error that disconnects.</summary>
-    /// <returns>False when the account is not logged in.</returns>
-    public bool KickOut(int uid, string reason) => false;
+        Server.PlayerRequested += OnPlayerRequest;
+        Server.Disconnected += DropConnection;
+        Client.Disconnected += OnClientLost;
+        Client.Handle<ErrorMsg>(OnClientError);
+    }
+
+    public static MyNetworkManager? singleton { get; private set; }
+
+    public INetwork Network { get; }
+
+    public GameSettings Settings { get; }
 
     public static void Quit() => Application.Quit();
 
-    public void SavePlayers() { }
+    /// <summary>The objects that every player sees, in the order that both sides must keep.</summary>
+    public static NetworkObject[] SceneObjects(MarketMgr market, TrainingDummyMgr dummy) =>
+        [new(market), new(dummy)];
+
+    /// <summary>Handles what has arrived on either side, and sends what that gave rise to.</summary>
+    public void Poll()
+    {
+        if (Server.IsActive)
+        {
+            // On a host, what the client has just asked is then answered within this frame.
+            Client.Flush();
+            Server.Poll();
+        }
+        Client.Poll();
+    }
+
+    protected override void OnCreated() => singleton = this;
+
+    protected override void FrameTick() => Poll();
+
+    protected override void OnDestroyed()
+    {
+        // No screen is left to go back to.
+        Client.Disconnected -= OnClientLost;
+        Client.Disconnect();
+        StopServer();
+        singleton = null;
+        Player.ForgetAll();
+    }
 }

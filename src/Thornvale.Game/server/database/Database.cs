@@ -1,13 +1,55 @@
+using SQLite;
+
 namespace Thornvale.Game;
 
-/// <summary>The server's database.</summary>
-public sealed class Database
+/// <summary>Everything that outlives a connection: accounts, players, the operator's rows and the shared state.</summary>
+public sealed partial class Database : IDisposable
 {
-    public static Database? I => null;
+    public const string FileName = "ThornvaleDatabase.sqlite";
 
-    public CouponResult ParseCoupon(string key, Player player, out IReadOnlyList<RewardData> rewards)
+    private readonly DatabaseFile file;
+
+    private Database(DatabaseFile file) => this.file = file;
+
+    /// <summary>The running server's database.</summary>
+    public static Database? I { get; private set; }
+
+    public SQLiteConnection connection => file.Connection;
+
+    /// <summary>Opens the file in the data folder, creating what it lacks.</summary>
+    /// <param name="starterScript">The path of SQL to run if the file is new.</param>
+    /// <exception cref="StartupException">The file is in use or unusable.</exception>
+    public static Database Connect(string? starterScript = null)
     {
-        rewards = [];
-        return CouponResult.Error;
+        var path = Path.Combine(Application.DataFolder, FileName);
+        Log.Info($"database:{path}");
+        return I = new Database(DatabaseFile.Open(path, starterScript));
     }
+
+    /// <summary>Does the work in one transaction. A failure stores nothing and is logged, and the server goes on.</summary>
+    /// <param name="what">Names what is written, for the log.</param>
+    public bool TryWrite(string what, Action work)
+    {
+        try
+        {
+            file.Transaction(work);
+            return true;
+        }
+        catch (Exception fault)
+        {
+            Log.Error($"Could not save {what}: {(fault is SQLiteException ? fault.Message : fault)}");
+            return false;
+        }
+    }
+
+    public void Dispose()
+    {
+        file.Dispose();
+        if (I == this)
+            I = null;
+    }
+
+    /// <summary>A stored date, unless it is unreadable or was never set.</summary>
+    private static DateTime? DateOf(string? text) =>
+        TimeHelper.TryParseStringToDateTime(text, out var date) && date > DateTime.UnixEpoch ? date : null;
 }

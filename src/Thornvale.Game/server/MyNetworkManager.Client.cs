@@ -1,0 +1,81 @@
+using System.Net;
+
+namespace Thornvale.Game;
+
+public sealed partial class MyNetworkManager
+{
+    public NetworkClient Client { get; }
+
+    /// <summary>The client's copy of the market.</summary>
+    public MarketMgr Market { get; } = new();
+
+    public NetworkState state { get; internal set; }
+
+    /// <summary>Where the client plays unless it is switched to the test server: on a host, at home.</summary>
+    public ServerAddress DefaultAddress =>
+        Mode == ServerMode.Host
+            ? new ServerAddress(IPAddress.Loopback.ToString(), Port)
+            : Settings.AddressOf(Settings.serverIP);
+
+    /// <summary>Connects and logs in with the identities of <see cref="TapTapMgr"/>.</summary>
+    public void StartClient(ServerAddress address)
+    {
+        Log.Info("StartClient");
+        Client.Connect(Network.Connect(address.Host, address.Port));
+    }
+
+    /// <summary>Starts the server for someone at the screen, who is shown why if it cannot be done.</summary>
+    public void TryStartServer(ServerMode mode)
+    {
+        try
+        {
+            StartServer(mode);
+        }
+        catch (StartupException fault)
+        {
+            Log.Warning(fault.Message);
+            PopupWindowUI.ShowWindow($"无法启动服务器\n{fault.Message}");
+        }
+    }
+
+    internal void OnClientAccepted()
+    {
+        Client.RequestPlayer();
+        UIMgr.Close<LoginUI>(destroy: true);
+        Mgr.I.startScene?.Destroy();
+    }
+
+    private void OnClientLost()
+    {
+        Log.Info("OnClientDisconnect");
+        PopupMessagePool.ShowMessage("网络连接中断，请重试", MessageType.fail);
+        var wasPlaying = state == NetworkState.Online;
+        state = NetworkState.Offline;
+        if (!wasPlaying)
+            return;
+
+        UIMgr.CloseAll();
+        if (Player.HasLocalPlayer)
+        {
+            Player.localPlayer.ClearField();
+            Player.localPlayer.hero.DestroyAllHero();
+        }
+        UIMgr.Show<LoginUI>();
+    }
+
+    private void OnClientError(ErrorMsg error)
+    {
+        Log.Info($"OnClientError: {error.text}");
+        if (error.url is { Length: > 0 } url)
+            PopupWindowUI.ShowWindow(error.text, () => Application.OpenLink(url), null, "前往", "关闭");
+        else
+            PopupWindowUI.ShowWindow(error.text);
+        if (!error.causesDisconnect)
+            return;
+
+        Client.Disconnect();
+        // The host stops with its client, and starts afresh so that the enter button works again.
+        if (Mode == ServerMode.Host)
+            TryStartServer(ServerMode.Host);
+    }
+}

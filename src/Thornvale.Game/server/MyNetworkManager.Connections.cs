@@ -1,0 +1,59 @@
+namespace Thornvale.Game;
+
+// The server's side of a connection, from the accepted login to the save when it goes.
+public sealed partial class MyNetworkManager
+{
+    /// <summary>How long a client that was told to leave may take to do so.</summary>
+    private static readonly TimeSpan leavingTime = TimeSpan.FromSeconds(5);
+
+    private readonly Dictionary<NetworkConnection, int> loginAccounts = [];
+    private readonly Dictionary<int, NetworkConnection> connectionsByUID = [];
+
+    /// <summary>Tells a client why it must leave. One that stays is closed a little later.</summary>
+    public static void ServerSendError(NetworkConnection connection, string error, string? url = null)
+    {
+        connection.Send(new ErrorMsg(error, causesDisconnect: true, url));
+        connection.CloseAfter(leavingTime);
+    }
+
+    public NetworkConnection? AccountLoggedIn(int UID) => connectionsByUID.GetValueOrDefault(UID);
+
+    /// <summary>Saves and removes the account's player and tells its client why. False when it is not logged in.</summary>
+    public bool KickOut(int UID, string reason)
+    {
+        if (AccountLoggedIn(UID) is not { } connection)
+            return false;
+
+        DropConnection(connection);
+        ServerSendError(connection, reason);
+        return true;
+    }
+
+    internal void AddLogin(NetworkConnection connection, int UID) =>
+        (loginAccounts[connection], connectionsByUID[UID]) = (UID, connection);
+
+    private void OnPlayerRequest(NetworkConnection connection)
+    {
+        if (!loginAccounts.TryGetValue(connection, out var UID))
+            Log.Info($"AddPlayer: not find loginAccount{connection}");
+        else if (saver?.Load(UID)?.NetworkObject is { } player)
+        {
+            Server.AddPlayer(connection, player);
+            return;
+        }
+        else
+            Log.Warning($"AddPlayer: player {UID} could not be loaded");
+
+        DropConnection(connection);
+        ServerSendError(connection, $"未能成功创建角色，请联系客服，邮箱:{Settings.customerServiceEmail}");
+    }
+
+    private void DropConnection(NetworkConnection connection)
+    {
+        if (connection.Player is { } player)
+            saver?.SaveLeaving(player.Get<Player>());
+        if (loginAccounts.Remove(connection, out var UID))
+            connectionsByUID.Remove(UID);
+        Server.RemovePlayer(connection);
+    }
+}

@@ -1,0 +1,112 @@
+using System.Net;
+
+namespace Thornvale.Game;
+
+// The server's start and stop, and its two timers.
+public sealed partial class MyNetworkManager
+{
+    private const int SaveSeconds = 1800;
+
+    private PlayerSaver? saver;
+    private SceneObject? timers;
+
+    public NetworkServer Server { get; }
+
+    public ServerMode Mode { get; private set; }
+
+    public bool IsServerActive => Server.IsActive;
+
+    /// <summary>The port to serve on. Where 0 leaves the choice to the system, the chosen one is kept.</summary>
+    public int Port { get; private set; }
+
+    /// <summary>The path of the SQL with which a host fills a new database.</summary>
+    public string? StarterScript { get; init; }
+
+    /// <summary>Players who have left and whose progress could not be written yet, by UID.</summary>
+    public Dictionary<int, Player> Unsaved { get; } = [];
+
+    /// <summary>Starts the server, stopping one that runs already.</summary>
+    /// <exception cref="StartupException">The port or the database cannot be had.</exception>
+    public void StartServer(ServerMode mode)
+    {
+        StopServer();
+        var isHost = mode == ServerMode.Host;
+        var listener = Listen(isHost ? IPAddress.Loopback : IPAddress.Any);
+        Server.Start(listener);
+        try
+        {
+            OnServerUp(Database.Connect(isHost ? StarterScript : null));
+        }
+        catch
+        {
+            Server.Stop();
+            Database.I?.Dispose();
+            throw;
+        }
+        (Mode, Port) = (mode, listener.Port);
+    }
+
+    /// <summary>Saves everything and closes every connection, if the server runs.</summary>
+    public void StopServer()
+    {
+        if (Mode == ServerMode.Stopped)
+            return;
+
+        Mode = ServerMode.Stopped;
+        OnServerDown();
+        Server.Stop();
+        Database.I?.Dispose();
+    }
+
+    /// <summary>Saves the market, the training dummy and every player, all or none.</summary>
+    public void SavePlayers() => saver?.SaveAll();
+
+    /// <summary>Regenerates the online players' energy, and lets the training dummy notice a new day.</summary>
+    public static void AddEnergy()
+    {
+        var now = Clock.Now;
+        foreach (var player in Player.onlinePlayers.Values)
+        {
+            // One point, unless the machine slept through some marks.
+            var marks = Math.Round((now - player.lastEnergy).TotalSeconds / Const.timePerEnergy);
+            player.RegainEnergy(Math.Max(1, (long)marks));
+            player.lastEnergy = now;
+        }
+        TrainingDummyMgr.I?.DailyRefresh();
+    }
+
+    private Transport Listen(IPAddress address)
+    {
+        try
+        {
+            return Network.Listen(address, Port);
+        }
+        catch (PortUnavailableException fault)
+        {
+            throw new StartupException($"{fault.Message} Choose another with --port.", fault);
+        }
+    }
+
+    private void OnServerUp(Database database)
+    {
+        authenticator.OnServerUp();
+        var (market, dummy) = (new MarketMgr(), new TrainingDummyMgr());
+        foreach (var shared in SceneObjects(market, dummy))
+            Server.Spawn(shared);
+
+        timers = Add(new SceneObject { Name = "Timers" });
+        saver = timers.Add(new PlayerSaver(database, market, dummy, Unsaved));
+        var untilMark = Const.timePerEnergy - (int)Clock.Now.TimeOfDay.TotalSeconds % Const.timePerEnergy;
+        timers.Add(new WallClockTimer(untilMark, Const.timePerEnergy, AddEnergy));
+        timers.Add(new WallClockTimer(untilMark, SaveSeconds, SavePlayers));
+    }
+
+    private void OnServerDown()
+    {
+        timers?.Destroy();
+        saver?.OnStopServerSavePlayers();
+        // Without a saver, the connections that close next are not saved a second time.
+        saver = null;
+        authenticator.OnServerDown();
+    }
+}

@@ -1,0 +1,33 @@
+namespace Thornvale.Game;
+
+/// <summary>
+/// Rings at even intervals of the wall clock. Each wait is measured anew, so it does not drift, and it
+/// finds its marks again after the machine has slept or its clock was set.
+/// </summary>
+internal sealed class WallClockTimer : SceneObject
+{
+    private readonly long interval;
+    private readonly Action ring;
+    private long due;
+
+    /// <param name="first">Seconds until the first ring.</param>
+    /// <param name="ring">Runs once, however many marks have passed since it last did.</param>
+    public WallClockTimer(int first, int interval, Action ring) =>
+        (due, this.interval, this.ring) = (Clock.UnixNow + (long)first, interval, ring);
+
+    private static double Now => (Clock.Source.GetUtcNow() - DateTimeOffset.UnixEpoch).TotalSeconds;
+
+    protected override void OnCreated() => Wait();
+
+    private void Wait() => After(due - Now, Wake, Pace.Real);
+
+    private void Wake()
+    {
+        // Negative when the clock was set back.
+        var passed = (int)Math.Floor((Now - due) / interval) + 1;
+        due += passed * interval;
+        Wait();
+        if (passed > 0)
+            ring();
+    }
+}

@@ -1,0 +1,74 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Thornvale.Game;
+
+// What all players share: the market's pools and the training dummy's record.
+public sealed partial class Database
+{
+    private const int TrainingDummyId = 0;
+
+    /// <summary>Leaves Chinese names readable for the operator.</summary>
+    private static readonly JsonSerializerOptions rankFormat = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    public void LoadServerMarket(MarketMgr market)
+    {
+        foreach (var row in connection.Query<MarketRow>("SELECT * FROM market"))
+            market.marketData[row.id] = new MarketData(row.id, row.itemX, row.itemY);
+        Log.Info("LoadServerMarket");
+    }
+
+    public void SaveServerMarket(MarketMgr market)
+    {
+        foreach (var pool in market.marketData.Values)
+            file.Put(new MarketRow { id = pool.id, itemX = pool.itemX, itemY = pool.itemY });
+        Log.Info("SaveServerMarket");
+    }
+
+    public void LoadTrainingDummy(TrainingDummyMgr dummy)
+    {
+        var row =
+            connection.FindWithQuery<TrainingDummyRow>("SELECT * FROM trainingDummy WHERE id=?", TrainingDummyId)
+            ?? new();
+        dummy.data = new(ReadRanking(row.rankJson), row.dailyBuff, row.allDamage, row.expBouns, row.dailyCount);
+        dummy.lastRefresh = DateOf(row.lastRefresh) ?? Clock.Now;
+        Log.Info("LoadTrainingDummy");
+    }
+
+    public void SaveTrainingDummy(TrainingDummyMgr dummy)
+    {
+        var data = dummy.data;
+        file.Put(
+            new TrainingDummyRow
+            {
+                id = TrainingDummyId,
+                dailyBuff = data.dailyBuff,
+                allDamage = data.allDamage,
+                expBouns = data.expBouns,
+                dailyCount = data.dailyCount,
+                rankJson = JsonSerializer.Serialize(data.damageRankList, rankFormat),
+                lastRefresh = dummy.lastRefresh.DateTimeToString(),
+            }
+        );
+        Log.Info("SaveTrainingDummy");
+    }
+
+    private static List<TrainingDummyRankData> ReadRanking(string? json)
+    {
+        if (json.IsNullOrEmpty())
+            return [];
+        try
+        {
+            var entries = JsonSerializer.Deserialize<List<TrainingDummyRankData>>(json) ?? [];
+            return entries.ConvertAll(entry => entry with { Name = PlayerName.Clean(entry.Name) });
+        }
+        catch (JsonException fault)
+        {
+            Log.Warning($"The stored ranking is unreadable and starts empty: {fault.Message}");
+            return [];
+        }
+    }
+}

@@ -1,0 +1,133 @@
+using SQLite;
+using SQLitePCL;
+
+namespace Thornvale.Game;
+
+/// <summary>
+/// The open SQLite file. One server at a time may hold it, while an operator's shell reads and writes
+/// alongside.
+/// </summary>
+internal sealed class DatabaseFile : IDisposable
+{
+    /// <summary>The whole server waits this long for an operator's transaction, so it is short.</summary>
+    private static readonly TimeSpan busyTimeout = TimeSpan.FromSeconds(1);
+
+    private readonly FileStream claim;
+
+    private DatabaseFile(FileStream claim, SQLiteConnection connection) =>
+        (this.claim, Connection) = (claim, connection);
+
+    public SQLiteConnection Connection { get; }
+
+    private bool IsInTransaction => raw.sqlite3_get_autocommit(Connection.Handle) == 0;
+
+    /// <param name="starterScript">The path of SQL to run if the file is new.</param>
+    /// <exception cref="StartupException">The file is in use or unusable. It is left as it was.</exception>
+    public static DatabaseFile Open(string path, string? starterScript)
+    {
+        var claim = Claim(path);
+        SQLiteConnection? connection = null;
+        try
+        {
+            connection = new SQLiteConnection(path) { BusyTimeout = busyTimeout };
+            var file = new DatabaseFile(claim, connection);
+            file.Prepare(starterScript);
+            return file;
+        }
+        catch (Exception fault) when (fault is SQLiteException or IOException or UnauthorizedAccessException)
+        {
+            connection?.Dispose();
+            claim.Dispose();
+            throw new StartupException(
+                $"Cannot open the database {path} ({fault.Message}). Restore a backup, or choose another folder with --data.",
+                fault
+            );
+        }
+    }
+
+    /// <summary>Stores all of the work or none of it. Within another transaction it is part of that one.</summary>
+    public void Transaction(Action work)
+    {
+        if (IsInTransaction)
+        {
+            work();
+            return;
+        }
+
+        // Immediate, so that a locked file is noticed before any of the work is done.
+        Connection.Execute("BEGIN IMMEDIATE");
+        try
+        {
+            work();
+            Connection.Execute("COMMIT");
+        }
+        finally
+        {
+            // Some faults, such as a full disk, have rolled back by themselves.
+            if (IsInTransaction)
+                Connection.Execute("ROLLBACK");
+        }
+    }
+
+    /// <summary>A player's rows of one table, in the order they were saved.</summary>
+    public List<TRow> RowsOf<TRow>(int uid)
+        where TRow : new() => Connection.Query<TRow>($"SELECT * FROM {TableOf<TRow>()} WHERE UID=?", uid);
+
+    public TRow? RowOf<TRow>(int uid)
+        where TRow : new() => RowsOf<TRow>(uid).FirstOrDefault();
+
+    /// <summary>Stores a row over the one with the same primary key.</summary>
+    public void Put<TRow>(TRow row) => Connection.InsertOrReplace(row);
+
+    /// <summary>Makes these the player's only rows of their table.</summary>
+    public void Replace<TRow>(int uid, IEnumerable<TRow> rows)
+    {
+        Connection.Execute($"DELETE FROM {TableOf<TRow>()} WHERE UID=?", uid);
+        foreach (var row in rows)
+            Connection.Insert(row);
+    }
+
+    public void Dispose()
+    {
+        Connection.Dispose();
+        claim.Dispose();
+    }
+
+    /// <summary>Locks a file beside the database. The system lets go of it however the process ends.</summary>
+    private static FileStream Claim(string path)
+    {
+        try
+        {
+            return new FileStream($"{path}.lock", FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            var reason =
+                fault is IOException && File.Exists($"{path}.lock")
+                    ? $"Another server is using {path}. Stop it"
+                    : $"Cannot write beside {path}. Allow it";
+            throw new StartupException($"{reason}, or choose another folder with --data.", fault);
+        }
+    }
+
+    private string TableOf<TRow>() => Connection.GetMapping<TRow>().TableName;
+
+    private void Prepare(string? starterScript)
+    {
+        Connection.EnableWriteAheadLogging();
+        // A commit then outlives the process without waiting for the disk. A power cut may undo the last
+        // few, but never part of one.
+        Connection.Execute("PRAGMA synchronous=NORMAL");
+        Transaction(() =>
+        {
+            if (Schema.Complete(Connection) && starterScript is not null)
+                RunScript(starterScript);
+        });
+    }
+
+    private void RunScript(string path)
+    {
+        if (raw.sqlite3_exec(Connection.Handle, File.ReadAllText(path), out var error) != raw.SQLITE_OK)
+            throw SQLiteException.New(SQLite3.Result.Error, $"{path}: {error}");
+    }
+}
