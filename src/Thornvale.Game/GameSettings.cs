@@ -41,7 +41,9 @@ public sealed record GameSettings
 
         """;
 
-    private static readonly IDeserializer reader = new DeserializerBuilder().WithDuplicateKeyChecking().Build();
+    private static readonly IDeserializer reader = new DeserializerBuilder()
+        .WithDuplicateKeyChecking()
+        .Build();
 
     public int port { get; init; } = LaunchOptions.DefaultPort;
     public int? administratorUID { get; init; }
@@ -61,7 +63,9 @@ public sealed record GameSettings
             if (!File.Exists(path))
                 File.WriteAllText(path, template);
             var settings = reader.Deserialize<GameSettings?>(File.ReadAllText(path)) ?? new();
-            return settings.Problem() is { } problem ? throw new StartupException($"Mend {path}: {problem}") : settings;
+            return settings.Problem() is { } problem
+                ? throw new StartupException($"Mend {path}: {problem}")
+                : settings;
         }
         catch (YamlException fault)
         {
@@ -70,7 +74,10 @@ public sealed record GameSettings
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"Cannot use {path}; choose another folder with --data. {fault.Message}", fault);
+            throw new StartupException(
+                $"Cannot use {path}; choose another folder with --data. {fault.Message}",
+                fault
+            );
         }
     }
 

@@ -38,7 +38,9 @@ public static class Startup
         Player.AdministratorUID = settings.administratorUID;
 
         var starterScript = options.UsesStarterData ? Path.Combine(Resources.Root, "starter.sql") : null;
-        var manager = Scene.Root.Add(new MyNetworkManager(network, settings) { StarterScript = starterScript });
+        var manager = Scene.Root.Add(
+            new MyNetworkManager(network, settings) { StarterScript = starterScript }
+        );
         if (options.Role != Role.Client)
             manager.StartServer(options.Role == Role.Host ? ServerMode.Host : ServerMode.ServerOnly);
         if (options.Role != Role.Server)

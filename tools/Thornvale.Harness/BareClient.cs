@@ -13,7 +13,12 @@ public sealed class BareClient : SceneObject
     {
         Key = key ?? AccountKey.Generate();
         Prove = Key.Prove;
-        Request = new AuthRequestMessage(Key.Identity.openid, Key.Identity.unionid, name, Application.Version);
+        Request = new AuthRequestMessage(
+            Key.Identity.openid,
+            Key.Identity.unionid,
+            name,
+            Application.Version
+        );
         Network = new(Game.Player.Create, MyNetworkManager.SceneObjects(Market, new())) { IsSilent = true };
 
         Network.Connected += () => Network.Send(new ChallengeRequestMessage());
@@ -40,7 +45,8 @@ public sealed class BareClient : SceneObject
     public bool IsLoggedIn => Network.Player is not null;
 
     /// <summary>The client's copy, whose commands go to the server.</summary>
-    public Player Player => Network.Player?.Get<Player>() ?? throw new InvalidOperationException("Not logged in.");
+    public Player Player =>
+        Network.Player?.Get<Player>() ?? throw new InvalidOperationException("Not logged in.");
 
     /// <summary>The server's copy, when the server runs in this process.</summary>
     public Player OnServer => Player.onlinePlayers[Player.UID];

@@ -21,7 +21,10 @@ public sealed partial class GameRig
     public GameRig Launch(Role role = Role.Host, bool udp = false, bool starterData = false)
     {
         Startup.Begin(
-            new LaunchOptions(role, Application.DataFolder, Port: udp ? 0 : null) { UsesStarterData = starterData },
+            new LaunchOptions(role, Application.DataFolder, Port: udp ? 0 : null)
+            {
+                UsesStarterData = starterData,
+            },
             udp ? new UdpNetwork() : new MemoryNetwork()
         );
         return this;

@@ -9,7 +9,8 @@ public sealed class GmMgr : Singleton<GmMgr>
     /// <summary>The account to kick out.</summary>
     public int uid { get; set; }
 
-    private static Player? player => Player.HasLocalPlayer && Player.localPlayer.isGM ? Player.localPlayer : null;
+    private static Player? player =>
+        Player.HasLocalPlayer && Player.localPlayer.isGM ? Player.localPlayer : null;
 
     public void SendGlobalMessage() => player?.CmdSendGlobalMessage(message);
 

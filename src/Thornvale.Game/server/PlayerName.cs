@@ -10,6 +10,10 @@ public static class PlayerName
     /// <summary>The name cut to length, on one line, and with nothing in it that could open a colour tag.</summary>
     public static string Clean(string? name) =>
         string.Concat(
-            (name ?? "").Replace('<', '＜').EnumerateRunes().Where(letter => !Rune.IsControl(letter)).Take(MaxLength)
+            (name ?? "")
+                .Replace('<', '＜')
+                .EnumerateRunes()
+                .Where(letter => !Rune.IsControl(letter))
+                .Take(MaxLength)
         );
 }

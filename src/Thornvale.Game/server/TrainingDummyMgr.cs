@@ -48,7 +48,10 @@ public sealed partial class TrainingDummyMgr : NetworkComponent
         if (ranking.Count <= Const.maxRankData)
         {
             var place = ranking.FindLastIndex(entry => entry.damage >= damage) + 1;
-            ranking.Insert(place, new TrainingDummyRankData(player.playerName ?? "", player.level.current, damage));
+            ranking.Insert(
+                place,
+                new TrainingDummyRankData(player.playerName ?? "", player.level.current, damage)
+            );
             ranking = [.. ranking.Take(Const.maxRankData)];
         }
 

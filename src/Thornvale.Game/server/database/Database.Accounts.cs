@@ -7,7 +7,10 @@ public sealed partial class Database
     {
         if (string.IsNullOrWhiteSpace(TapOpenid))
             return null;
-        if (connection.FindWithQuery<AccountRow>("SELECT * FROM account WHERE TapOpenid=?", TapOpenid) is { } known)
+        if (
+            connection.FindWithQuery<AccountRow>("SELECT * FROM account WHERE TapOpenid=?", TapOpenid) is
+            { } known
+        )
             return known;
 
         var account = new AccountRow

@@ -14,7 +14,10 @@ public sealed partial class Database
     }
 
     private void SaveHero(Player player) =>
-        file.Replace(player.UID, player.hero.heroDic.Select(hero => HeroRow.Of(player.UID, hero.Key, hero.Value)));
+        file.Replace(
+            player.UID,
+            player.hero.heroDic.Select(hero => HeroRow.Of(player.UID, hero.Key, hero.Value))
+        );
 
     private void LoadWeapon(Player player)
     {
@@ -94,7 +97,12 @@ public sealed partial class Database
             player.UID,
             from item in player.inventory.items
             where item.Value != 0
-            select new InventoryRow { UID = player.UID, id = (int)item.Key, amount = item.Value }
+            select new InventoryRow
+            {
+                UID = player.UID,
+                id = (int)item.Key,
+                amount = item.Value,
+            }
         );
 
     private void LoadCollection(Player player)
@@ -131,6 +139,11 @@ public sealed partial class Database
         file.Replace(
             player.UID,
             from bought in player.shop.shopBuyDic
-            select new ShopRow { UID = player.UID, shopId = bought.Key, amount = bought.Value }
+            select new ShopRow
+            {
+                UID = player.UID,
+                shopId = bought.Key,
+                amount = bought.Value,
+            }
         );
 }

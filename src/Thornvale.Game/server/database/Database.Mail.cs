@@ -57,7 +57,12 @@ public sealed partial class Database
     private void SaveMail(Player player)
     {
         var box = player.mail.mailDic;
-        var rows = box.Values.Select(mail => new MailboxRow { UID = player.UID, id = mail.id, get = mail.get });
+        var rows = box.Values.Select(mail => new MailboxRow
+        {
+            UID = player.UID,
+            id = mail.id,
+            get = mail.get,
+        });
 
         // A mail that was left out keeps its rows, or mending it would let everybody claim it again.
         if (malformedMail.Count > 0)

@@ -63,9 +63,8 @@ public sealed partial class Database
 
         LoadNotice(player);
         // Only the operator reads the mark, so the login goes on without it.
-        TryWrite(
-            $"the online mark of {UID}",
-            () => connection.Execute("UPDATE player_data SET online=1  WHERE UID=?", UID)
+        TryWrite($"the online mark of {UID}", () =>
+            connection.Execute("UPDATE player_data SET online=1  WHERE UID=?", UID)
         );
         return player;
     }
@@ -99,7 +98,9 @@ public sealed partial class Database
 
     private void LoadNotice(Player player)
     {
-        if (connection.FindWithQuery<NoticeRow>("SELECT * FROM notice ORDER BY id DESC LIMIT 1") is { } newest)
+        if (
+            connection.FindWithQuery<NoticeRow>("SELECT * FROM notice ORDER BY id DESC LIMIT 1") is { } newest
+        )
             player.notice = new Notice(newest.id, newest.info ?? "");
     }
 }

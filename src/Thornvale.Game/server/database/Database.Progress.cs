@@ -7,7 +7,9 @@ public sealed partial class Database
         player.sceneLevel.AddRange((file.RowOf<SceneRow>(player.UID) ?? new()).Levels);
 
     private void SaveSceneInfo(Player player) =>
-        file.Put(new SceneRow { UID = player.UID, Levels = [.. player.sceneLevel.Take(SceneCfg.AllScene.Count)] });
+        file.Put(
+            new SceneRow { UID = player.UID, Levels = [.. player.sceneLevel.Take(SceneCfg.AllScene.Count)] }
+        );
 
     private void LoadDispatch(Player player)
     {

@@ -24,16 +24,30 @@ public sealed partial class Database
     public void SaveServerMarket(MarketMgr market)
     {
         foreach (var pool in market.marketData.Values)
-            file.Put(new MarketRow { id = pool.id, itemX = pool.itemX, itemY = pool.itemY });
+            file.Put(
+                new MarketRow
+                {
+                    id = pool.id,
+                    itemX = pool.itemX,
+                    itemY = pool.itemY,
+                }
+            );
         Log.Info("SaveServerMarket");
     }
 
     public void LoadTrainingDummy(TrainingDummyMgr dummy)
     {
-        var row =
-            connection.FindWithQuery<TrainingDummyRow>("SELECT * FROM trainingDummy WHERE id=?", TrainingDummyId)
-            ?? new();
-        dummy.data = new(ReadRanking(row.rankJson), row.dailyBuff, row.allDamage, row.expBouns, row.dailyCount);
+        var row = connection.FindWithQuery<TrainingDummyRow>(
+            "SELECT * FROM trainingDummy WHERE id=?",
+            TrainingDummyId
+        ) ?? new();
+        dummy.data = new(
+            ReadRanking(row.rankJson),
+            row.dailyBuff,
+            row.allDamage,
+            row.expBouns,
+            row.dailyCount
+        );
         dummy.lastRefresh = DateOf(row.lastRefresh) ?? Clock.Now;
         Log.Info("LoadTrainingDummy");
     }

@@ -14,7 +14,11 @@ public sealed class AccountKeyCheck : IIdentityCheck
             return null;
 
         var (publicKey, signature) = (proof[..KeyBytes], proof[KeyBytes..]);
-        var point = new ECPoint { X = publicKey[..AccountKey.NumberBytes], Y = publicKey[AccountKey.NumberBytes..] };
+        var point = new ECPoint
+        {
+            X = publicKey[..AccountKey.NumberBytes],
+            Y = publicKey[AccountKey.NumberBytes..],
+        };
         try
         {
             using var key = ECDsa.Create(new ECParameters { Curve = AccountKey.Curve, Q = point });

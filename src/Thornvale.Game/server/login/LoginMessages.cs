@@ -16,7 +16,12 @@ public readonly record struct ProofMessage(byte[] proof);
 
 /// <summary>The login itself. Its two ids must be those just proved.</summary>
 [Message]
-public readonly record struct AuthRequestMessage(string TapOpenid, string TapUnionid, string TapName, string version);
+public readonly record struct AuthRequestMessage(
+    string TapOpenid,
+    string TapUnionid,
+    string TapName,
+    string version
+);
 
 /// <summary>The login is accepted.</summary>
 [Message]

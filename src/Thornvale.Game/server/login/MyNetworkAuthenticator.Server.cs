@@ -60,7 +60,8 @@ public sealed partial class MyNetworkAuthenticator
         else
             Accept(connection, account.UID);
 
-        void Refuse(string reason, string? url = null) => MyNetworkManager.ServerSendError(connection, reason, url);
+        void Refuse(string reason, string? url = null) =>
+            MyNetworkManager.ServerSendError(connection, reason, url);
     }
 
     private AccountRow? AccountOf(NetworkConnection connection, AuthRequestMessage request) =>

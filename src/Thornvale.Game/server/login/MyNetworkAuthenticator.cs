@@ -38,7 +38,9 @@ public sealed partial class MyNetworkAuthenticator
 
         var store = TapTapMgr.I;
         manager.Client.Send(new ProofMessage(store.LoginKit.Prove(message.challenge)));
-        manager.Client.Send(new AuthRequestMessage(store.openid, store.unionid, store.Name, Application.Version));
+        manager.Client.Send(
+            new AuthRequestMessage(store.openid, store.unionid, store.Name, Application.Version)
+        );
         Log.Info("login message was sent");
     }
 

@@ -7,7 +7,8 @@ public sealed class LocalAgeKit : IAgeKit
 
     public int AgeRange => -1;
 
-    public void Init(string gameId, bool showSwitchAccount, Action<AgeResult, string> onResult) => report = onResult;
+    public void Init(string gameId, bool showSwitchAccount, Action<AgeResult, string> onResult) =>
+        report = onResult;
 
     public void Start(string userId) => report?.Invoke(AgeResult.Passed, "");
 

@@ -20,8 +20,7 @@ public sealed class LocalLoginKit : ILoginKit
     public void Login(Action signedIn, Action<LoginFailure> failed) =>
         SignInUI.Ask(
             SavedSettings.GetString(LastNameKey, $"冒险者{Chance.Range(1000, 10000)}"),
-            name =>
-                SignIn(name, LocalAccounts.OpenOrCreate, signedIn, failure =>
+            name => SignIn(name, LocalAccounts.OpenOrCreate, signedIn, failure =>
                 {
                     PopupMessagePool.ShowMessage("无法读写这个账号的文件", MessageType.fail);
                     failed(failure);
@@ -37,7 +36,8 @@ public sealed class LocalLoginKit : ILoginKit
             failed(notSignedIn);
     }
 
-    public void FetchProfile(Action<StoreProfile> fetched, Action<LoginFailure> failed) => GetProfile(fetched, failed);
+    public void FetchProfile(Action<StoreProfile> fetched, Action<LoginFailure> failed) =>
+        GetProfile(fetched, failed);
 
     public void GetProfile(Action<StoreProfile> found, Action<LoginFailure> failed)
     {
@@ -56,14 +56,24 @@ public sealed class LocalLoginKit : ILoginKit
         SavedSettings.Set(SignedInKey, "");
     }
 
-    private void SignIn(string name, Func<string, AccountKey> open, Action signedIn, Action<LoginFailure> failed)
+    private void SignIn(
+        string name,
+        Func<string, AccountKey> open,
+        Action signedIn,
+        Action<LoginFailure> failed
+    )
     {
         try
         {
             account = (name, open(name));
         }
         catch (Exception fault)
-            when (fault is IOException or UnauthorizedAccessException or CryptographicException or ArgumentException)
+            when (fault
+                    is IOException
+                        or UnauthorizedAccessException
+                        or CryptographicException
+                        or ArgumentException
+            )
         {
             failed(new LoginFailure(NoAccountCode, $"{LocalAccounts.PathOf(name)}: {fault.Message}"));
             return;

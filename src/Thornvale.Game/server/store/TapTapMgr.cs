@@ -104,7 +104,10 @@ public sealed class TapTapMgr : Singleton<TapTapMgr>
             _ => null,
         };
         if (text is not null)
-            PopupMessagePool.ShowMessage(text, code == AgeResult.Passed ? MessageType.success : MessageType.info);
+            PopupMessagePool.ShowMessage(
+                text,
+                code == AgeResult.Passed ? MessageType.success : MessageType.info
+            );
         Log.Info($"code: {(int)code} error Message: {message}");
     }
 }

@@ -7,7 +7,10 @@ namespace Thornvale.Game;
 public sealed class BuildingRow
 {
     /// <summary>The building of each of the <see cref="Levels"/>.</summary>
-    public static readonly IReadOnlyList<BuildingType> Types = [.. Enum.GetValues<BuildingType>().Where(type => type > 0)];
+    public static readonly IReadOnlyList<BuildingType> Types =
+    [
+        .. Enum.GetValues<BuildingType>().Where(type => type > 0),
+    ];
 
     [PrimaryKey]
     public int UID { get; set; }
@@ -30,7 +33,23 @@ public sealed class BuildingRow
     [Ignore]
     public IReadOnlyList<int> Levels
     {
-        get => [build1, build2, build3, build4, build5, build6, build7, build8, build9, build10, build11, build12, build13, build14];
+        get =>
+            [
+                build1,
+                build2,
+                build3,
+                build4,
+                build5,
+                build6,
+                build7,
+                build8,
+                build9,
+                build10,
+                build11,
+                build12,
+                build13,
+                build14,
+            ];
         init
         {
             build1 = value.ElementAtOrDefault(0);

@@ -26,7 +26,15 @@ public sealed class DailyQuestRow
     [Ignore]
     public IReadOnlyList<DailyQuestData> Quests
     {
-        get => [new(0, quest0, get0), new(1, quest1, get1), new(2, quest2, get2), new(3, quest3, get3), new(4, quest4, get4), new(5, quest5, get5)];
+        get =>
+            [
+                new(0, quest0, get0),
+                new(1, quest1, get1),
+                new(2, quest2, get2),
+                new(3, quest3, get3),
+                new(4, quest4, get4),
+                new(5, quest5, get5),
+            ];
         init
         {
             (_, quest0, get0) = value.ElementAtOrDefault(0);

@@ -30,7 +30,14 @@ public sealed class DispatchRow
     [Ignore]
     public IReadOnlyList<DispatchData> Slots
     {
-        get => [new((DispatchType)type1, rarity1, endTime1), new((DispatchType)type2, rarity2, endTime2), new((DispatchType)type3, rarity3, endTime3), new((DispatchType)type4, rarity4, endTime4), new((DispatchType)type5, rarity5, endTime5)];
+        get =>
+            [
+                new((DispatchType)type1, rarity1, endTime1),
+                new((DispatchType)type2, rarity2, endTime2),
+                new((DispatchType)type3, rarity3, endTime3),
+                new((DispatchType)type4, rarity4, endTime4),
+                new((DispatchType)type5, rarity5, endTime5),
+            ];
         init
         {
             (type1, rarity1, endTime1) = Columns(value.ElementAtOrDefault(0));

@@ -47,13 +47,25 @@ public sealed class EquipmentRow
         return row;
 
         (int, int) Pair(int index) =>
-            index < Math.Min(row.PairCount, piece.modifier.Count) ? (piece.modifier[index], piece.value[index]) : default;
+            index < Math.Min(row.PairCount, piece.modifier.Count)
+                ? (piece.modifier[index], piece.value[index])
+                : default;
     }
 
     public EquipmentData ToData()
     {
         int[] modifiers = [modifierA, modifierB, modifierC, modifierD];
         int[] values = [valueA, valueB, valueC, valueD];
-        return new(id, itemId, hero, rarity, strength, islock, mainAttr, modifiers[..PairCount], values[..PairCount]);
+        return new(
+            id,
+            itemId,
+            hero,
+            rarity,
+            strength,
+            islock,
+            mainAttr,
+            modifiers[..PairCount],
+            values[..PairCount]
+        );
     }
 }

@@ -47,7 +47,15 @@ public sealed class FormationRow
     [Ignore]
     public IReadOnlyList<FormationData> Slots
     {
-        get => [new(career1, taunt1, extraAttr1, modifier1, value1), new(career2, taunt2, extraAttr2, modifier2, value2), new(career3, taunt3, extraAttr3, modifier3, value3), new(career4, taunt4, extraAttr4, modifier4, value4), new(career5, taunt5, extraAttr5, modifier5, value5), new(career6, taunt6, extraAttr6, modifier6, value6)];
+        get =>
+            [
+                new(career1, taunt1, extraAttr1, modifier1, value1),
+                new(career2, taunt2, extraAttr2, modifier2, value2),
+                new(career3, taunt3, extraAttr3, modifier3, value3),
+                new(career4, taunt4, extraAttr4, modifier4, value4),
+                new(career5, taunt5, extraAttr5, modifier5, value5),
+                new(career6, taunt6, extraAttr6, modifier6, value6),
+            ];
         init
         {
             (career1, taunt1, extraAttr1, modifier1, value1) = value.ElementAtOrDefault(0);

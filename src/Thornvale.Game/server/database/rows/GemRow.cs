@@ -28,7 +28,16 @@ public sealed class GemRow
     [Ignore]
     public IReadOnlyList<GemData> Gems
     {
-        get => [new((GemType)0, gem0, exp0), new((GemType)1, gem1, exp1), new((GemType)2, gem2, exp2), new((GemType)3, gem3, exp3), new((GemType)4, gem4, exp4), new((GemType)5, gem5, exp5), new((GemType)6, gem6, exp6)];
+        get =>
+            [
+                new((GemType)0, gem0, exp0),
+                new((GemType)1, gem1, exp1),
+                new((GemType)2, gem2, exp2),
+                new((GemType)3, gem3, exp3),
+                new((GemType)4, gem4, exp4),
+                new((GemType)5, gem5, exp5),
+                new((GemType)6, gem6, exp6),
+            ];
         init
         {
             (_, gem0, exp0) = value.ElementAtOrDefault(0);

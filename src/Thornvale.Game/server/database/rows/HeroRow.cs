@@ -35,5 +35,6 @@ public sealed class HeroRow
             intelligence = hero.intelligence,
         };
 
-    public HeroData ToData() => new(star, piece, level, [skillA, skillB, skillC], strength, dexterity, intelligence);
+    public HeroData ToData() =>
+        new(star, piece, level, [skillA, skillB, skillC], strength, dexterity, intelligence);
 }

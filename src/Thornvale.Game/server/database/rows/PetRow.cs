@@ -37,5 +37,16 @@ public sealed class PetRow
             valueB = pet.value.ElementAtOrDefault(1),
         };
 
-    public PetData ToData() => new(petId < 0 ? -petId : petId, hero, rarity, petLevel, health, defense, attack, [modifierA, modifierB], [valueA, valueB]);
+    public PetData ToData() =>
+        new(
+            petId < 0 ? -petId : petId,
+            hero,
+            rarity,
+            petLevel,
+            health,
+            defense,
+            attack,
+            [modifierA, modifierB],
+            [valueA, valueB]
+        );
 }

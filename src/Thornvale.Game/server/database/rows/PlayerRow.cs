@@ -86,7 +86,11 @@ public sealed class PlayerRow
         player.equipment.equipmentCount = equipmentCount;
         player.playNormalCount = normalCount;
         player.ring.ringCount = ringCount;
-        (player.level.current, player.level.experience, player.level.rewardProgress) = (level, exp, levelReward);
+        (player.level.current, player.level.experience, player.level.rewardProgress) = (
+            level,
+            exp,
+            levelReward
+        );
         (player.quest.currentId, player.quest.startProgress) = (questId, questStart);
         (player.hero.cardAll, player.hero.cardSmall, player.hero.cardBig) = (heroAll, heroSmall, heroBig);
         (player.weapon.cardAll, player.weapon.cardSmall) = (weaponAll, weaponSmall);

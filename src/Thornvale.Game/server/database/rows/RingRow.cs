@@ -46,13 +46,26 @@ public sealed class RingRow
         return row;
 
         (int, int) Pair(int index) =>
-            index < Math.Min(row.PairCount, ring.modifier.Count) ? (ring.modifier[index], ring.value[index]) : default;
+            index < Math.Min(row.PairCount, ring.modifier.Count)
+                ? (ring.modifier[index], ring.value[index])
+                : default;
     }
 
     public RingData ToData()
     {
         int[] modifiers = [modifierA, modifierB, modifierC];
         int[] values = [valueA, valueB, valueC];
-        return new(id, itemId, hero, rarity, health, defense, attack, islock, modifiers[..PairCount], values[..PairCount]);
+        return new(
+            id,
+            itemId,
+            hero,
+            rarity,
+            health,
+            defense,
+            attack,
+            islock,
+            modifiers[..PairCount],
+            values[..PairCount]
+        );
     }
 }

@@ -75,7 +75,9 @@ public sealed class LoginUI : BaseUI
                 new Row(gap: 4)
                 {
                     textStatus,
-                    OpenTest.With(area => area.Add(new Label($"v{Application.Version}", Theme.Quiet).Padded(8, 6))),
+                    OpenTest.With(area =>
+                        area.Add(new Label($"v{Application.Version}", Theme.Quiet).Padded(8, 6))
+                    ),
                 },
             }.At(Anchor.Bottom, y: -62),
             new NetworkPanel(ProbeAnew).At(Anchor.Bottom, y: -16),

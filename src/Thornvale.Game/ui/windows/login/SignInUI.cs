@@ -4,7 +4,11 @@ namespace Thornvale.Game;
 [UI(UIType.Window)]
 public sealed class SignInUI : WindowUI
 {
-    private readonly InputField nameInput = new() { Placeholder = "请输入名字", MaxLength = PlayerName.MaxLength };
+    private readonly InputField nameInput = new()
+    {
+        Placeholder = "请输入名字",
+        MaxLength = PlayerName.MaxLength,
+    };
     private readonly Button btnConfirm = new("确认", Theme.Primary);
 
     private Action<string>? chosen;

@@ -5,8 +5,17 @@ public sealed class TitleScenery : Node
 {
     private const float LogoTop = 92;
 
-    private static readonly TextStyle nameStyle = new(104, Theme.Gold, Bold: true) { Outline = Theme.Outline };
-    private static readonly Vector2[] sparklePlaces = [new(-168, 112), new(172, 196), new(128, 92), new(-140, 236)];
+    private static readonly TextStyle nameStyle = new(104, Theme.Gold, Bold: true)
+    {
+        Outline = Theme.Outline,
+    };
+    private static readonly Vector2[] sparklePlaces =
+    [
+        new(-168, 112),
+        new(172, 196),
+        new(128, 92),
+        new(-140, 236),
+    ];
 
     private readonly Node logo = new Column(gap: 0)
     {

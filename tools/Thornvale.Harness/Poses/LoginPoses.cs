@@ -1,0 +1,23 @@
+using Thornvale.Game;
+
+namespace Thornvale.Harness;
+
+public sealed class LoginPoses : PoseSource
+{
+    public override IEnumerable<Pose> Poses =>
+        [
+            Pose.Of<LoginUI>(rig => rig.LogOut()),
+            Pose.Of<LoginUI>(SignOut, "SignedOut"),
+            Pose.Of<SignInUI>(rig =>
+            {
+                SignOut(rig);
+                rig.Click("登录");
+            }),
+        ];
+
+    private static void SignOut(GameRig rig)
+    {
+        rig.LogOut();
+        rig.Click("退出登录");
+    }
+}
