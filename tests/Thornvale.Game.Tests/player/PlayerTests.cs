@@ -92,9 +92,11 @@ public sealed class PlayerTests : PlayerTest
     [InlineData(3, 8, 7)]
     public void A_notice_is_shown_once_and_only_one_a_day(int day, int id, int lastShown)
     {
-        (Server.loginDays, Server.notice) = (3, new Notice(7, "开服公告"));
+        Server.loginDays = 3;
+        Rig.Sql.InsertOrReplace(new NoticeRow { id = 7, info = "开服公告" });
         Rig.Reconnect();
-        (Server.loginDays, Server.notice) = (day, new Notice(id, "维护公告"));
+        Server.loginDays = day;
+        Rig.Sql.InsertOrReplace(new NoticeRow { id = id, info = "维护公告" });
 
         Rig.Reconnect();
 
