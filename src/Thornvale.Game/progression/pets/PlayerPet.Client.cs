@@ -91,7 +91,7 @@ public sealed partial class PlayerPet
                 return;
             }
         }
-        ShowPetInfo();
+        window.AfterHatching(ShowPetInfo);
     }
 
     private void OnTargetRemoveNewPetAndDraw() => ClientDrawPet();

@@ -120,5 +120,7 @@ public sealed partial class ItemSlot
     }
 
     private void ShowItem(Item item, string amount) =>
-        Show(item.icon, RarityToBackgorund(item.rarity), amount, () => ItemInfoUI.ShowItemInfo(item.id));
+        Show(item.icon, RarityToBackgorund(item.rarity), amount, () =>
+            ItemInfoUI.ShowItemInfo((ItemId)item.id)
+        );
 }

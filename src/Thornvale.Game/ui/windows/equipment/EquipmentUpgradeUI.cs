@@ -1,10 +1,104 @@
 namespace Thornvale.Game;
 
-/// <summary>Upgrades a piece of equipment.</summary>
+/// <summary>Upgrades one piece of equipment, and sums up what each upgrade brought.</summary>
 [UI(UIType.Window)]
 public sealed class EquipmentUpgradeUI : WindowUI
 {
-    public static void targetRefresh(int position, int value) { }
+    private readonly ItemSlot equipmentSlot = new(108);
+    private readonly Showcase showcase;
+    private readonly Label textLevel = new("", Theme.Strong);
+    private readonly Label textMainAttr = new("", Theme.Strong);
+    private readonly Label textAttr = new("随机提升一条属性", Theme.Quiet);
+    private readonly ConsumeSlot consume = new();
+    private readonly Button btnUpgrade = new("强化", Theme.Primary.Large);
 
-    protected override Node Template() => new();
+    /// <summary>The piece's strength when the window opened or last summed up.</summary>
+    private int knownStrength;
+
+    public EquipmentUpgradeUI() => showcase = new Showcase(equipmentSlot);
+
+    private int equipmentId => GetIndexData();
+
+    private EquipmentData? Piece =>
+        player.equipment.equipmentDic.TryGetValue(equipmentId, out var piece) ? piece : null;
+
+    public static void ShowEquipmentUpgrade(int id) => UIMgr.Show<EquipmentUpgradeUI>(id);
+
+    /// <summary>Sums up an upgrade that raised the modifier at a position by a raw value.</summary>
+    public static void targetRefresh(int position, int value)
+    {
+        // A reply names no piece. It is the shown one's only if that has grown since the window opened.
+        if (
+            UIMgr.GetUI<EquipmentUpgradeUI>() is not { Piece: { } piece } window
+            || piece.strength <= window.knownStrength
+        )
+            return;
+
+        window.knownStrength = piece.strength;
+        window.equipmentSlot.PopIn(from: 1.4f, seconds: 0.3f);
+        if (value > 0 && new Equipment(piece).modifier.TryGetValue(position, out var raised))
+            ConfirmWindowUI.ShowWindow(Summary(piece, raised, value));
+    }
+
+    public override void Show(object?[] data)
+    {
+        base.Show(data);
+        knownStrength = Piece?.strength ?? 0;
+    }
+
+    public override void Refresh()
+    {
+        if (Piece is not { } piece)
+        {
+            Close();
+            return;
+        }
+
+        var equipment = new Equipment(piece);
+        equipmentSlot.SetData(equipment, heroIcon: false);
+        showcase.Glow = equipment.color;
+        textLevel.Text = LevelStep(piece.strength);
+        textMainAttr.Text = $"{(AttributeType)piece.mainAttr}{MainStep(piece, piece.strength)}";
+        consume.SetData(PlayerEquipment.UpgradeConsume(piece));
+    }
+
+    protected override Node Template() =>
+        new Dialog("装备强化", Dialog.Narrow, help: "Help_Equipment")
+        {
+            showcase,
+            new Column { textLevel, textMainAttr, textAttr }.AsCard(),
+            consume,
+            new Row { btnUpgrade },
+        };
+
+    protected internal override void Initialize()
+    {
+        Follow(player.equipment.equipmentDic, player.inventory.items);
+        btnUpgrade.SetListener(() => player.equipment.ClientUpgradeEquipment(equipmentId));
+    }
+
+    private static string Summary(EquipmentData piece, AttributeTypeAndValue raised, int rawGain)
+    {
+        var equipment = new Equipment(piece);
+        var now = equipment.CalculateModifierBonus(raised.type, raised.value);
+        var gain = equipment.CalculateModifierBonus(raised.type, rawGain);
+        return $"""
+            {LevelStep(piece.strength - 1)}
+            {(AttributeType)piece.mainAttr} {MainStep(piece, piece.strength - 1)}
+            {raised.type} {Step(raised.type, now - gain, now)}
+            """;
+    }
+
+    private static string LevelStep(int from) => $"强化等级 {MyUtils.TextNumberA2B(from, from + 1)}";
+
+    private static string MainStep(EquipmentData piece, int from)
+    {
+        return Step((AttributeType)piece.mainAttr, MainAt(from), MainAt(from + 1));
+
+        int MainAt(int strength) =>
+            new Equipment(piece with { strength = strength }).CalculateMainAttrBonus();
+    }
+
+    private static string Step(AttributeType type, int from, int to) =>
+        MyUtils.TextNumberA2B(GetFormatAttrValue(type, from), GetFormatAttrValue(type, to));
 }

@@ -1,0 +1,18 @@
+namespace Thornvale.Game;
+
+/// <summary>A large button: a picture with a caption and a line of explanation under it.</summary>
+public sealed class ChoiceCard : Button
+{
+    public ChoiceCard(Node art, string caption, string note)
+    {
+        this.On(Theme.Card with { Lip = 5 }).Padded(8, 14);
+        Add(
+            new Column(gap: 4)
+            {
+                art,
+                new Label(caption, Theme.Outlined with { Size = 19 }),
+                new Label(note, Theme.Quiet),
+            }
+        );
+    }
+}

@@ -1,0 +1,32 @@
+namespace Thornvale.Game;
+
+/// <summary>A picker that dresses the hero it was opened for.</summary>
+public abstract class HeroGearUI<TRecord>(string empty) : GearPickerUI<TRecord>(empty)
+    where TRecord : struct, IWearable
+{
+    protected Button btnEquip { get; } = new("装备", Theme.Primary);
+
+    protected Hero hero =>
+        GetData<Hero>() ?? throw new InvalidOperationException($"{Name} is not open for a hero.");
+
+    /// <summary>Whether the hero wears something in the place that the listed gear takes.</summary>
+    protected virtual bool IsPlaceTaken => Bag.TryGetWornBy(hero.id, out _);
+
+    protected internal override void Initialize()
+    {
+        base.Initialize();
+        OnSelected(btnEquip, Equip);
+    }
+
+    /// <summary>Asks to put the piece on the hero, or to take it off if the hero wears it.</summary>
+    protected abstract void Equip(int id);
+
+    protected override void RefreshButtons()
+    {
+        btnEquip.Interactable = SelectedId is not null;
+        btnEquip.Caption =
+            SelectedId is { } id && Bag[id].hero == hero.id ? "卸下"
+            : IsPlaceTaken ? "替换"
+            : "装备";
+    }
+}
