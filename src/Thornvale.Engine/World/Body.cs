@@ -6,7 +6,7 @@ namespace Thornvale.Engine;
 public sealed class Body(CircleCollider collider, float mass, float damping) : SceneObject
 {
     // The share of an overlap that one step undoes: crowds ease apart and never jitter.
-    private const float Firmness = 0.12f;
+    private const float Firmness = 0.2f;
 
     private readonly CircleCollider collider = collider;
     private readonly float mobility = 1 / mass;

@@ -3,6 +3,9 @@ namespace Thornvale.Engine;
 /// <summary>How a world object's picture is shown, and when it last appeared or flashed.</summary>
 public sealed class Sprite
 {
+    // Under a hail of hits the picture would never be anything but white.
+    private const float MinFlashInterval = 0.35f;
+
     private double appearedAt = double.NegativeInfinity;
     private double flashedAt = double.NegativeInfinity;
 
@@ -17,5 +20,9 @@ public sealed class Sprite
 
     public void Appear() => (appearedAt, flashedAt) = (Time.Now, double.NegativeInfinity);
 
-    public void Flash() => flashedAt = Time.Now;
+    public void Flash()
+    {
+        if (SecondsSinceFlash >= MinFlashInterval)
+            flashedAt = Time.Now;
+    }
 }

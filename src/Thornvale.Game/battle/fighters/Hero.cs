@@ -7,7 +7,7 @@ public sealed class Hero : Entity
 {
     public const string Layer = "Hero";
 
-    private const float Radius = 0.7f;
+    private const float Radius = 0.8f;
     private const int EnergyPerHit = 100;
 
     // The search touches a monster's edge, while the range is measured to its centre.

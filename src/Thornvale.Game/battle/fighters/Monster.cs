@@ -7,7 +7,7 @@ public sealed class Monster : Entity
 {
     public const string Layer = "Monster";
 
-    private const float Radius = 0.55f;
+    private const float Radius = 0.62f;
     private const float EliteScale = 1.5f;
     private const float BossMass = 8;
     private const int LevelsPerSkillLevel = 5;

@@ -38,14 +38,15 @@ public sealed class BattlefieldView : Node
             numbers[i].Paint(canvas);
     }
 
+    // Who stands lower is in front, but no crowd may hide a hero.
+    private static (bool, float) Depth(Entity fighter) => (fighter is Hero, FigureArt.BoxOf(fighter).Bottom);
+
     private void Gather()
     {
         Collect(fighters);
         Collect(effects);
         Collect(numbers);
-        fighters.Sort(
-            static (one, other) => FigureArt.BoxOf(one).Bottom.CompareTo(FigureArt.BoxOf(other).Bottom)
-        );
+        fighters.Sort(static (one, other) => Depth(one).CompareTo(Depth(other)));
         numbers.Sort(static (one, other) => one.Serial.CompareTo(other.Serial));
     }
 

@@ -12,9 +12,9 @@ internal static class FigureArt
 
     private const float FadeInSeconds = 0.25f;
     private const float AuraSquash = 0.42f;
-    private const float GlowFlash = 0.22f;
+    private const float GlowFlash = 0.14f;
 
-    private static readonly Keyframes flinch = new((0, 0.45f), (0.14f, 0));
+    private static readonly Keyframes flinch = new((0, 0.36f), (0.14f, 0));
 
     public static float SizeOf(Entity fighter) =>
         (fighter is Hero ? HeroSize : MonsterSize) * fighter.sprite.Scale;

@@ -14,4 +14,8 @@ public readonly record struct Flourish(
 
     /// <summary>From 0 to 1, and above once it is over.</summary>
     public float Progress => (float)(Time.Now - startedAt) / Duration;
+
+    /// <summary>Whether a new flourish would only pile up on this one.</summary>
+    public bool Hides(Flourish next) =>
+        next.Picture == Picture && next.Position == Position && Progress < 0.5f;
 }

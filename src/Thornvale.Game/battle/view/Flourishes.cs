@@ -67,6 +67,9 @@ public sealed class Flourishes
 
     private void Show(Flourish flourish)
     {
+        foreach (var other in recent)
+            if (other.Hides(flourish))
+                return;
         if (recent.Count == MaxCount)
             recent.Dequeue();
         recent.Enqueue(flourish);
