@@ -15,6 +15,10 @@ public sealed partial class Player
 
     private const double EnergyCoolDownSeconds = 1;
 
+    /// <summary>Energy comes back on the clock's six-minute marks.</summary>
+    public static int SecondsToNextEnergy =>
+        Const.timePerEnergy - (int)Clock.Now.TimeOfDay.TotalSeconds % Const.timePerEnergy;
+
     /// <summary>Below this much energy, a won fight refills a level's worth from energy items.</summary>
     public int autoEnergy { get; set; }
 
@@ -64,6 +68,6 @@ public sealed partial class Player
     private void RefreshEnergy(int oldValue, int newValue)
     {
         UIMgr.GetUI<MainUI>()?.RefreshEnergy();
-        RefreshWindow<AddEnergyUI>();
+        UIMgr.GetUI<AddEnergyUI>()?.RefreshCallBack();
     }
 }

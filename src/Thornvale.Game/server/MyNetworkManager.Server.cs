@@ -96,7 +96,7 @@ public sealed partial class MyNetworkManager
 
         timers = Add(new SceneObject { Name = "Timers" });
         saver = timers.Add(new PlayerSaver(database, market, dummy, Unsaved));
-        var untilMark = Const.timePerEnergy - (int)Clock.Now.TimeOfDay.TotalSeconds % Const.timePerEnergy;
+        var untilMark = Player.SecondsToNextEnergy;
         timers.Add(new WallClockTimer(untilMark, Const.timePerEnergy, AddEnergy));
         timers.Add(new WallClockTimer(untilMark, SaveSeconds, SavePlayers));
     }

@@ -17,7 +17,7 @@ public sealed partial class PlayerPurchase
             _ => false,
         };
 
-    private static bool IsForSale(GiftType type) => type is GiftType.MonthCard or GiftType.ForeverCard;
+    public static bool IsForSale(GiftType type) => type is GiftType.MonthCard or GiftType.ForeverCard;
 
     [Command]
     public partial void CmdBuyCard(GiftType type);

@@ -19,7 +19,7 @@ public sealed partial class PlayerShop : PlayerComponent
 
     /// <summary>Units that the player may still buy today. An offer without a limit ends where its count does.</summary>
     public int Stock(ShopInfo offer) =>
-        (offer.dailyAmount == 0 ? int.MaxValue : offer.dailyAmount) - BoughtToday(offer.id);
+        (offer.IsUnlimited ? int.MaxValue : offer.dailyAmount) - BoughtToday(offer.id);
 
     [Command]
     public partial void CmdBuy(int id, int amount);

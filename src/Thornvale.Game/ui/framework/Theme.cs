@@ -44,6 +44,13 @@ public static class Theme
         BorderWidth = 2.5f,
     };
 
+    /// <summary>The grass that buildings stand on.</summary>
+    public static readonly Box Lawn = new(Color.Parse("#5fa85a"), 14)
+    {
+        Border = Outline,
+        BorderWidth = 2.5f,
+    };
+
     /// <summary>A red point.</summary>
     public static readonly Box Badge = new(Red, 12) { Border = Cream, BorderWidth = 2 };
 

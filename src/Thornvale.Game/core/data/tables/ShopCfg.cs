@@ -23,4 +23,7 @@ public readonly record struct ShopInfo(
     ScriptableItemAndAmount price,
     ScriptableItemAndAmount item,
     int dailyAmount
-);
+)
+{
+    public bool IsUnlimited => dailyAmount == 0;
+}

@@ -3,9 +3,6 @@ namespace Thornvale.Game;
 /// <summary>Shows how long the buildings have been storing their yield.</summary>
 public sealed class IdleRewardButton : Button
 {
-    /// <summary>The tab of the idle window on which the yield is collected.</summary>
-    public const int RewardTab = 1;
-
     private readonly Image icon = new("entrances/Idle", 54);
     private readonly Label textIdleReward = new("", Theme.OutlinedTiny);
     private readonly Bar imageIdleRewardProgress = new(Theme.Gold, 20);

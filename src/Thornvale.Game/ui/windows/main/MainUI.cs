@@ -87,7 +87,7 @@ public sealed class MainUI : BaseUI
             tab.SetListener(() => ShowTab(index));
         ShowTab(AdventureTab);
         btnQuest.SetListener(player.quest.ClientCompleteQuest);
-        btnIdleReward.SetListener(() => UIMgr.Show<IdleRewardUI>(IdleRewardButton.RewardTab));
+        btnIdleReward.SetListener(() => UIMgr.Show<IdleRewardUI>(IdleRewardUI.RewardsTab));
         Follow(player.inventory.items);
     }
 

@@ -62,7 +62,7 @@ public sealed class TopBar : Row
     /// <summary>The server gives a point at every six-minute mark of the clock.</summary>
     public void RefreshEnergyTime(int energy)
     {
-        var seconds = Const.timePerEnergy - (int)Clock.Now.TimeOfDay.TotalSeconds % Const.timePerEnergy;
+        var seconds = Player.SecondsToNextEnergy;
         textEnergyTime.Text =
             energy >= Player.maxEnergy ? "体力已满" : $"下次恢复：{TimeHelper.ToMMSS(seconds)}";
     }
