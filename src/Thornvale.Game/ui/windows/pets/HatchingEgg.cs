@@ -15,11 +15,16 @@ public sealed class HatchingEgg : Node
     private const float RayDegreesPerSecond = 24;
     private const int Sparkles = 10;
 
+    private const float RaysSize = 400;
+    private const float PetSize = 150;
+    private const float SparkleSize = 52;
+
     // Around the middle of the egg.
     private static readonly Rect shell = Rect.Around(Vector2.Zero, new Vector2(190));
     private static readonly Rect nest = Rect.Around(new Vector2(0, 76), new Vector2(240, 90));
     private static readonly Vector2 perch = new(0, -46);
 
+    private readonly Picture rays = Resources.Picture("ui/Rays");
     private readonly Picture bottom = Layer("base");
     private readonly Picture lid = Layer("lid");
     private Pet? hatched;
@@ -77,17 +82,6 @@ public sealed class HatchingEgg : Node
         canvas.Draw(picture, Rect.Around(center, new Vector2(side)));
     }
 
-    private static void PaintRays(Canvas canvas, Vector2 center, float scale, Color color) =>
-        Stamp(
-            canvas,
-            Resources.Picture("ui/Rays"),
-            center,
-            400,
-            scale,
-            (float)(Time.RealNow * RayDegreesPerSecond % 360),
-            color
-        );
-
     private static void PaintNest(Canvas canvas) => canvas.Draw(Resources.Picture("ui/Nest"), nest);
 
     private static void PaintSparkles(Canvas canvas, float progress)
@@ -101,7 +95,7 @@ public sealed class HatchingEgg : Node
                 canvas,
                 Resources.Picture("ui/Sparkle"),
                 perch + new Vector2(cos, sin) * reach,
-                52,
+                SparkleSize,
                 size,
                 120 * progress
             );
@@ -110,7 +104,7 @@ public sealed class HatchingEgg : Node
 
     private void PaintWhole(Canvas canvas, bool rocking)
     {
-        PaintRays(canvas, Vector2.Zero, 0.85f, Theme.Mist.WithAlpha(0.3f));
+        Stamp(canvas, rays, Vector2.Zero, RaysSize, scale: 1, tint: Theme.Mist.WithAlpha(0.3f));
         using (canvas.Save())
         {
             // By the clock and not by its age, so that a quick run of eggs looks like one that keeps rocking.
@@ -130,12 +124,12 @@ public sealed class HatchingEgg : Node
     {
         var burst = Ease.OutBack(Math.Min(seconds / BurstTime, 1));
         var bob = new Vector2(0, 3 * MathF.Sin(4 * seconds));
-        PaintRays(canvas, perch, float.Lerp(0.4f, 1.15f, burst), pet.color);
+        Stamp(canvas, rays, perch, RaysSize, float.Lerp(0.4f, 1.15f, burst), RayDegreesPerSecond * seconds, pet.color);
         Stamp(
             canvas,
             pet.icon,
             Vector2.Lerp(new Vector2(0, 30), perch, burst) + bob,
-            150,
+            PetSize,
             float.Lerp(0.4f, 1, burst)
         );
         canvas.Draw(bottom, shell);

@@ -47,7 +47,7 @@ public sealed class RingCompoundUI : WindowUI
             new Node
             {
                 new Row(gap: 12) { slot1.Grow(), slot2.Grow() },
-                new Image("ui/Plus", 48).At(Anchor.Top, y: 40),
+                new Image("ui/Sparkle", 64).At(Anchor.Top, y: 32),
             },
             new Node { consume, textHint },
             new Row { btnCompound },
