@@ -42,7 +42,10 @@ public sealed class BagWindowTests : GearWindowTest
     {
         Rig.GiveEquipment(Rarity.普通, EquipmentType.头部);
         var boots = Rig.GiveEquipment(Rarity.普通, EquipmentType.脚部);
-        Server.equipment.equipmentDic[boots.id] = Server.equipment.equipmentDic[boots.id] with { itemId = (int)Shoe_10 };
+        Server.equipment.equipmentDic[boots.id] = Server.equipment.equipmentDic[boots.id] with
+        {
+            itemId = (int)Shoe_10,
+        };
         Rig.Settle();
         UIMgr.Show<EquipmentUI>();
 

@@ -7,7 +7,17 @@ public sealed class EquipmentWindowTests : GearWindowTest
     [Fact]
     public void Wearing_and_upgrading_a_piece_each_raise_the_attack_in_the_next_fight()
     {
-        Server.equipment.equipmentDic[1] = new(1, (int)Glove_1, 0, 5, 3, false, (int)AttributeType.攻击, [(int)AttributeType.防御], [1000]);
+        Server.equipment.equipmentDic[1] = new(
+            1,
+            (int)Glove_1,
+            0,
+            5,
+            3,
+            false,
+            (int)AttributeType.攻击,
+            [(int)AttributeType.防御],
+            [1000]
+        );
         var bare = AttackInNextFight();
         HeroEquipmentUI.ShowHeroEquipment(Starter, (int)EquipmentType.躯干);
         Assert.Empty(Captions());
@@ -31,7 +41,9 @@ public sealed class EquipmentWindowTests : GearWindowTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void An_upgrade_answered_after_its_window_closed_is_not_shown_for_the_next_piece(bool answeredFirst)
+    public void An_upgrade_answered_after_its_window_closed_is_not_shown_for_the_next_piece(
+        bool answeredFirst
+    )
     {
         var (upgraded, next) = (Rig.GiveEquipment(Rarity.普通), Rig.GiveEquipment(Rarity.普通));
         EquipmentUpgradeUI.ShowEquipmentUpgrade(upgraded.id);
@@ -50,7 +62,9 @@ public sealed class EquipmentWindowTests : GearWindowTest
     [Fact]
     public void A_picker_keeps_its_order_and_selection_and_redraws_without_what_left_the_bag()
     {
-        var pieces = new[] { Rarity.史诗, Rarity.稀有, Rarity.普通 }.Select(rarity => Rig.GiveEquipment(rarity)).ToList();
+        var pieces = new[] { Rarity.史诗, Rarity.稀有, Rarity.普通 }
+            .Select(rarity => Rig.GiveEquipment(rarity))
+            .ToList();
         HeroEquipmentUI.ShowHeroEquipment(Starter, (int)EquipmentType.躯干);
         Rig.Click("装备");
         Rig.Click(Cells[2]);

@@ -17,15 +17,21 @@ public abstract class GearWindowTest : PlayerTest
     protected static WindowUI Top => UIMgr.Stack[^1];
 
     /// <summary>The cells of the top window's list.</summary>
-    protected static List<ItemSlot> Cells => [.. OnTop<CellGrid<ItemSlot>>().SelectMany(grid => grid.Descendants<ItemSlot>())];
+    protected static List<ItemSlot> Cells =>
+        [.. OnTop<CellGrid<ItemSlot>>().SelectMany(grid => grid.Descendants<ItemSlot>())];
 
     protected static List<T> OnTop<T>()
         where T : Node => [.. Top.Descendants<T>().Where(node => node.IsLive)];
 
-    protected static bool Reads(string text) => OnTop<Label>().Exists(label => ColorTags.Strip(label.Text).Contains(text));
+    protected static bool Reads(string text) =>
+        OnTop<Label>().Exists(label => ColorTags.Strip(label.Text).Contains(text));
 
     protected static List<string> Captions() =>
-        [.. OnTop<Button>().Where(button => button is { Caption: not "", Interactable: true }).Select(button => button.Caption)];
+        [
+            .. OnTop<Button>()
+                .Where(button => button is { Caption: not "", Interactable: true })
+                .Select(button => button.Caption),
+        ];
 
     protected static void CloseWindows()
     {
@@ -34,7 +40,8 @@ public abstract class GearWindowTest : PlayerTest
     }
 
     /// <summary>For a button whose caption a tab bears too.</summary>
-    protected void ClickButton(string caption) => Rig.Click(OnTop<Button>().Single(button => button.Caption == caption));
+    protected void ClickButton(string caption) =>
+        Rig.Click(OnTop<Button>().Single(button => button.Caption == caption));
 
     protected void ClickLock() => Rig.Click(OnTop<Button>().Single(button => button.Name == "Lock"));
 

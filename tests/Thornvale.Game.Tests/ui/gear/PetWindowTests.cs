@@ -59,7 +59,8 @@ public sealed class PetWindowTests : GearWindowTest
         Assert.IsType<PetUI>(Top);
         Assert.Equal(19, Eggs);
 
-        static List<string> Scores() => [.. OnTop<Label>().Select(label => label.Text).Where(text => text.StartsWith("评分"))];
+        static List<string> Scores() =>
+            [.. OnTop<Label>().Select(label => label.Text).Where(text => text.StartsWith("评分"))];
     }
 
     [Fact]

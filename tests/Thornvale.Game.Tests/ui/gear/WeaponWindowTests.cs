@@ -25,7 +25,10 @@ public sealed class WeaponWindowTests : GearWindowTest
 
         ClickClose();
         Rig.Click("替换");
-        Assert.Equal(new WeaponData((int)Weapon_2, 1, 13, 12, Starter.id), Local.weapon.weaponDic[(int)Weapon_2]);
+        Assert.Equal(
+            new WeaponData((int)Weapon_2, 1, 13, 12, Starter.id),
+            Local.weapon.weaponDic[(int)Weapon_2]
+        );
         Assert.True(Cells[0].select.Active && Reads("逐风长弓"));
         Assert.Contains("卸下", Captions());
     }

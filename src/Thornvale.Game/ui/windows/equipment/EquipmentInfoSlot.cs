@@ -127,6 +127,7 @@ public sealed class EquipmentInfoSlot : Column
     {
         modifierAttrInfo.Show(bonuses);
         textTip.Text = tip.TrimEnd();
+        textTip.Active = textTip.Text != "";
     }
 
     private void OfferLock(bool locked, Action toggle)

@@ -10,6 +10,7 @@ public abstract class GearPickerUI<TRecord> : WindowUI
     private readonly EquipmentInfoSlot info = new(attributeColumns: 2);
     private readonly CellGrid<ItemSlot> equipmentContent;
     private readonly Scroll well;
+    private readonly List<Button> needSelection = [];
     private SyncedDictionary<int, TRecord>? watched;
     private List<int> ids = [];
     private int selectIndex = -1;
@@ -50,8 +51,8 @@ public abstract class GearPickerUI<TRecord> : WindowUI
 
     protected abstract void Describe(EquipmentInfoSlot panel, TRecord record);
 
-    /// <summary>Suits the buttons to <see cref="SelectedId"/>.</summary>
-    protected abstract void RefreshButtons();
+    /// <summary>The selection, or the selected piece, has been drawn anew.</summary>
+    protected virtual void OnSelectionShown() { }
 
     /// <summary>A piece was added or changed while the window is shown.</summary>
     protected virtual void OnPieceChanged(int id, bool listed) { }
@@ -73,13 +74,16 @@ public abstract class GearPickerUI<TRecord> : WindowUI
             well.Reveal(equipmentContent[selectIndex]);
     }
 
-    /// <summary>Gives a button an action on the selected piece's id.</summary>
-    protected void OnSelected(Button button, Action<int> action) =>
+    /// <summary>Gives a button an action on the selected piece's id, and greys it out while there is none.</summary>
+    protected void OnSelected(Button button, Action<int> action)
+    {
+        needSelection.Add(button);
         button.SetListener(() =>
         {
             if (SelectedId is { } id)
                 action(id);
         });
+    }
 
     private void NoteChange(int id)
     {
@@ -107,6 +111,8 @@ public abstract class GearPickerUI<TRecord> : WindowUI
         info.Active = SelectedId is not null;
         if (SelectedId is { } id)
             Describe(info, Bag[id]);
-        RefreshButtons();
+        foreach (var button in needSelection)
+            button.Interactable = info.Active;
+        OnSelectionShown();
     }
 }

@@ -39,10 +39,4 @@ public sealed class HeroEquipmentUI() : HeroGearUI<EquipmentData>("还没有这�
         panel.SetData(new Equipment(record), showBtn: false);
 
     protected override void Equip(int id) => player.equipment.ClientEquip(id, hero.id);
-
-    protected override void RefreshButtons()
-    {
-        base.RefreshButtons();
-        btnUpgrade.Interactable = btnEquip.Interactable;
-    }
 }

@@ -21,12 +21,9 @@ public abstract class HeroGearUI<TRecord>(string empty) : GearPickerUI<TRecord>(
     /// <summary>Asks to put the piece on the hero, or to take it off if the hero wears it.</summary>
     protected abstract void Equip(int id);
 
-    protected override void RefreshButtons()
-    {
-        btnEquip.Interactable = SelectedId is not null;
+    protected override void OnSelectionShown() =>
         btnEquip.Caption =
             SelectedId is { } id && Bag[id].hero == hero.id ? "卸下"
             : IsPlaceTaken ? "替换"
             : "装备";
-    }
 }

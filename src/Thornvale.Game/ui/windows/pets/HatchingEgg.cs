@@ -124,7 +124,15 @@ public sealed class HatchingEgg : Node
     {
         var burst = Ease.OutBack(Math.Min(seconds / BurstTime, 1));
         var bob = new Vector2(0, 3 * MathF.Sin(4 * seconds));
-        Stamp(canvas, rays, perch, RaysSize, float.Lerp(0.4f, 1.15f, burst), RayDegreesPerSecond * seconds, pet.color);
+        Stamp(
+            canvas,
+            rays,
+            perch,
+            RaysSize,
+            float.Lerp(0.4f, 1.15f, burst),
+            RayDegreesPerSecond * seconds,
+            pet.color
+        );
         Stamp(
             canvas,
             pet.icon,

@@ -29,12 +29,6 @@ public sealed class HeroRingUI() : HeroGearUI<RingData>("还没有戒指，击�
 
     protected override void Equip(int id) => player.ring.ClientEquip(id, hero.id);
 
-    protected override void RefreshButtons()
-    {
-        base.RefreshButtons();
-        btnCompound.Interactable = btnEquip.Interactable;
-    }
-
     protected override void OnPieceChanged(int id, bool listed)
     {
         if (!listed)

@@ -34,6 +34,4 @@ public sealed class SelectRingUI() : GearPickerUI<RingData>("没有可以放入�
 
     protected override void Describe(EquipmentInfoSlot panel, RingData record) =>
         panel.SetData(new Ring(record), showBtn: false);
-
-    protected override void RefreshButtons() => btnCompound.Interactable = SelectedId is not null;
 }

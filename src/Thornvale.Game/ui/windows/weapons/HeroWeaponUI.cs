@@ -30,11 +30,5 @@ public sealed class HeroWeaponUI() : HeroGearUI<WeaponData>("还没有武器，�
 
     protected override void Equip(int id) => player.weapon.ClientEquip(id, hero.id);
 
-    protected override void RefreshButtons()
-    {
-        base.RefreshButtons();
-        btnUpgrade.Interactable = btnEquip.Interactable;
-    }
-
     protected override void OnPieceChanged(int id, bool listed) => Relist(select: id);
 }
