@@ -6,10 +6,11 @@ public sealed class Pointer(Screen screen)
     /// <summary>How far a press may wander before a scroll view takes it for a drag.</summary>
     private const float DragThreshold = 8;
 
-    private Vector2 pressedAt;
-
     /// <summary>Raised for every press, before any control hears of it.</summary>
     public event Action? Pressing;
+
+    /// <summary>Where the latest press began.</summary>
+    public Vector2 PressedAt { get; private set; }
 
     /// <summary>The control that the running press belongs to.</summary>
     internal Control? Pressed { get; private set; }
@@ -25,8 +26,9 @@ public sealed class Pointer(Screen screen)
     public void Down(Vector2 point)
     {
         Cancel();
+        PressedAt = point;
         Pressing?.Invoke();
-        (Pressed, pressedAt) = (ControlAt(point), point);
+        Pressed = ControlAt(point);
         if (Pressed != screen.Keyboard.Focus)
             screen.Keyboard.Focus = null;
         Pressed?.PointerDown(point);
@@ -38,13 +40,13 @@ public sealed class Pointer(Screen screen)
             return;
         if (
             !Pressed.KeepsDrag
-            && Math.Abs(point.Y - pressedAt.Y) > DragThreshold
+            && Math.Abs(point.Y - PressedAt.Y) > DragThreshold
             && Pressed.Ancestor<Scroll>() is { CanScroll: true } scroll
         )
         {
             Cancel();
             Pressed = scroll;
-            scroll.PointerDown(pressedAt);
+            scroll.PointerDown(PressedAt);
         }
         Pressed.PointerDrag(point);
     }

@@ -20,7 +20,7 @@ public static class Theme
     public static readonly Color Good = Color.Parse("#8ee88a");
 
     /// <summary>Darkens the picture of something that is still locked.</summary>
-    public static readonly Color LockedTint = new(0.36f, 0.33f, 0.46f);
+    public static readonly Color LockedTint = new(0.46f, 0.43f, 0.58f);
 
     /// <summary>Dims what lies under a window.</summary>
     public static readonly Box Shade = new(Night.WithAlpha(0.7f));

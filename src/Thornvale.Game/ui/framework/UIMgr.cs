@@ -21,6 +21,9 @@ public sealed class UIMgr : SceneObject
     /// <summary>The open overlay windows, in the order they were first shown.</summary>
     public static IReadOnlyList<WindowUI> Stack => I.windowUIList;
 
+    /// <summary>Whether the shade lies between the top window and all that is under it.</summary>
+    public static bool IsShaded => I.btnWindowClose.Active;
+
     public static Node RootOf(UIType layer) => Screen.Current.Layer((int)layer);
 
     public static T Show<T>(params object?[] data)
@@ -83,8 +86,8 @@ public sealed class UIMgr : SceneObject
 
     internal void RefreshShade()
     {
-        btnWindowClose.Active = windowUIList.Count > 0;
         var dimming = windowUIList.Select(window => window.Dimming).DefaultIfEmpty().Max();
+        btnWindowClose.Active = dimming > 0;
         btnWindowClose.Tint = Color.White.WithAlpha(dimming);
     }
 

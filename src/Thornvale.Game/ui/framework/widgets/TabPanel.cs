@@ -4,8 +4,9 @@ namespace Thornvale.Game;
 public class TabPanel : Column
 {
     public const float TabBarHeight = 80;
+    public const float UsualHeight = 280;
 
-    public TabPanel(float height = 280)
+    public TabPanel(float height = UsualHeight)
         : base(gap: 8)
     {
         this.At(Anchor.AcrossBottom, 0, -TabBarHeight).Sized(height: height);

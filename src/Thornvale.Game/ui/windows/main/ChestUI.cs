@@ -87,6 +87,6 @@ public sealed class ChestUI : BaseUI
         progressText.Text = $"{meter.coin}/{meter.requireCoin}";
         textRemain.Text = $"还差{missing}积分领取{reward.itemName}";
         imgRewardChest.Picture = reward.icon;
-        btnExchangeChest.Background = missing == 0 ? Theme.Chosen : Theme.Well;
+        btnExchangeChest.Background = missing == 0 ? Theme.Chosen : Theme.Card;
     }
 }

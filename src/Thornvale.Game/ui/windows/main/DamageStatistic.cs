@@ -7,7 +7,7 @@ public sealed class DamageStatistic : Node
 
     public DamageStatistic()
     {
-        Width = 156;
+        Width = 140;
         Add(damageStatisticList);
     }
 

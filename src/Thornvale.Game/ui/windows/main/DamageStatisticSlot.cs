@@ -10,7 +10,7 @@ public sealed class DamageStatisticSlot : Row
     private readonly Label text = new("", Theme.OutlinedTiny);
 
     public DamageStatisticSlot()
-        : base(gap: 2)
+        : base(gap: 0)
     {
         bar.Add(text);
         Add(icon);

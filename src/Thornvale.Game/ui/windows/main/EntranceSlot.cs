@@ -9,13 +9,13 @@ public sealed class EntranceSlot : Button
     private readonly Image icon = new Image().Square(64);
     private readonly Label text = new();
     private readonly Label textLevel = new("", Theme.OutlinedSmall);
-    private readonly Column padlock;
+    private readonly Row padlock;
     private readonly RedpointNode redPoint = new();
 
     public EntranceSlot()
     {
         Height = 112;
-        padlock = new Column(gap: 0, Fit.Center) { new Image("ui/Lock", 30), textLevel };
+        padlock = new Row(gap: 0) { new Image("ui/Lock", 24), textLevel }.At(Anchor.Bottom, y: 4);
         Add(
             new Column(gap: 4, Fit.Center)
             {
@@ -29,7 +29,7 @@ public sealed class EntranceSlot : Button
     public void SetData(EntranceData data, int playerLevel)
     {
         var isOpen = playerLevel >= data.level;
-        Background = isOpen ? open : Theme.Well;
+        Background = isOpen ? open : Theme.Card;
         (icon.Picture, icon.Tint) = (data.icon, isOpen ? Color.White : Theme.LockedTint);
         (text.Text, text.Style) = (data.name, isOpen ? caption : caption with { Color = Theme.Mist });
         (padlock.Active, textLevel.Text) = (!isOpen, $"Lv{data.level}");

@@ -3,14 +3,15 @@ namespace Thornvale.Game;
 /// <summary>Shows how long the buildings have been storing their yield.</summary>
 public sealed class IdleRewardButton : Button
 {
-    private readonly Image icon = new("entrances/Idle", 54);
+    private readonly Image icon = new("entrances/Idle", 46);
     private readonly Label textIdleReward = new("", Theme.OutlinedTiny);
     private readonly Bar imageIdleRewardProgress = new(Theme.Gold, 20);
 
     public IdleRewardButton()
     {
         imageIdleRewardProgress.Add(textIdleReward);
-        Add(new Column(gap: 0) { icon, imageIdleRewardProgress }.Sized(width: 76));
+        this.On(Theme.Glass).Padded(4, 4);
+        Add(new Column(gap: 2) { icon, imageIdleRewardProgress }.Sized(width: 74));
     }
 
     public void SetData(int idleSeconds, int maxSeconds)

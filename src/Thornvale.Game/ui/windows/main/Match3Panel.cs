@@ -7,7 +7,6 @@ public sealed class Match3Panel : Node
 {
     private const float BoardTop = 200;
     private const float BoardBottom = 740;
-    private const float TopBarHeight = 90;
 
     private readonly Label textMatch3Point = new("", Theme.Title, Fit.Start);
     private readonly Label textMatch3Reward = new("", Theme.Strong);
@@ -29,7 +28,7 @@ public sealed class Match3Panel : Node
             Paragraph(LangMgr.GetLang("Tip_Match3"), Theme.Quiet).AsCard(),
             new Row(gap: 24) { btnCloseMatch3, btnRestartMatch3 },
         };
-        Add(Plate(score, BoardTop - TopBarHeight).At(Anchor.AcrossTop, y: TopBarHeight));
+        Add(Plate(score, BoardTop - TopBar.Depth).At(Anchor.AcrossTop, y: TopBar.Depth));
         Add(Plate(controls, Screen.Size.Y - BoardBottom).At(Anchor.AcrossBottom));
 
         btnCloseMatch3.SetListener(() => Match3Mgr.I.ExitMatch3());

@@ -3,6 +3,9 @@ namespace Thornvale.Game;
 /// <summary>The main screen's top bar: level, experience, energy, gold and diamonds.</summary>
 public sealed class TopBar : Row
 {
+    /// <summary>How far down the screen the bar reaches.</summary>
+    public const float Depth = 90;
+
     private const float BarHeight = 24;
 
     private static readonly Box badge = new(Color.Parse("#3f6fd1"), 36)
@@ -25,7 +28,7 @@ public sealed class TopBar : Row
 
     public TopBar()
     {
-        this.On(Theme.Panel).Padded(10, 5).Sized(height: 90);
+        this.Padded(10, 5).Sized(height: Depth);
         imgExperienceBar.Add(textExperienceBar);
         imgEnergyBar.Add(textEnergy);
         btnAddEnergy.Add(new Row(gap: 3) { new Image("items/Energy", 26), imgEnergyBar.Grow(), PlusMark() });
@@ -45,6 +48,8 @@ public sealed class TopBar : Row
         btnAddDiamond.SetListener(() => UIMgr.Show<ExchangeDiamondUI>());
         btnSetting.SetListener(() => UIMgr.Show<SettingUI>());
     }
+
+    protected override bool BlocksPointer => true;
 
     public void RefreshExp(PlayerLevel level)
     {
@@ -72,6 +77,17 @@ public sealed class TopBar : Row
         goldCoinSlot.SetData(inventory.GetItem(ItemId.GoldCoin));
         diamondSlot.SetData(inventory.GetItem(ItemId.Diamond));
     }
+
+    // The plate runs on past the screen's upper edge, also when the bar has been lowered.
+    protected override void Paint(Canvas canvas) =>
+        Theme.Panel.Paint(
+            canvas,
+            Area.Inset(-Theme.Panel.BorderWidth) with
+            {
+                Y = -Screen.Size.Y,
+                Height = Screen.Size.Y + Depth,
+            }
+        );
 
     private static Image PlusMark() => new("ui/Plus", 24);
 }

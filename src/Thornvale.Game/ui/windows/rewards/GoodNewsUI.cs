@@ -7,18 +7,20 @@ namespace Thornvale.Game;
 /// <param name="dockHeight">How far above the screen's lower edge the strip lies.</param>
 public abstract class GoodNewsUI(string heading, string picture, float dockHeight) : WindowUI
 {
-    // Above the middle, so that a chest opening in the panel below stays in view.
+    // Above the middle and lightly shaded, so that a chest opening in the panel below stays in view.
     private const float Lift = 110;
+    private const float LightShade = 0.7f;
 
     private readonly Column page = new(gap: 0);
     private readonly Column frame = new(gap: 6) { Background = Theme.Panel with { Border = Theme.Gold } };
     private readonly Sunburst emblem = new(picture, side: 104, reach: 400);
     private readonly AutoPlayToggle autoPlay = new();
     private readonly Button btnConfirm = new("确认", Theme.Primary);
+    private readonly Pointer pointer = Screen.Current.Pointer;
 
     public bool IsDocked { get; private set; }
 
-    protected internal override float Dimming => IsDocked ? 0 : 0.7f;
+    protected internal override float Dimming => IsDocked ? 0 : LightShade;
 
     protected Label textTitle { get; } = new(heading, Theme.Title);
 
@@ -42,16 +44,27 @@ public abstract class GoodNewsUI(string heading, string picture, float dockHeigh
             new Node { textTitle, autoPlay.At(Anchor.Left, x: 4), new UICloseButton().At(Anchor.Right) }
         );
         frame.Add(Body());
-        frame.Add(btnConfirm.At(Anchor.Center));
+        frame.Add(btnConfirm.At(Anchor.Center, y: 4));
         page.Add(emblem);
         page.Add(frame);
         return page;
     }
 
+    protected internal override void Initialize() => pointer.Pressing += GiveWay;
+
+    protected override void Release() => pointer.Pressing -= GiveWay;
+
     protected override void FrameTick()
     {
         if (IsDocked && !player.isInCombat)
             Dock(false);
+    }
+
+    /// <summary>The screen beside a strip looks live, so a press there closes the strip and also takes effect.</summary>
+    private void GiveWay()
+    {
+        if (Active && !UIMgr.IsShaded && !page.Bounds.Contains(pointer.PressedAt))
+            Close();
     }
 
     private void Dock(bool docked)

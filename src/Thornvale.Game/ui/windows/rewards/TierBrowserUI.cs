@@ -54,10 +54,10 @@ public abstract class TierBrowserUI(string title, string picture, string help) :
         claimedBar.Add(textClaimed);
         return new Dialog(title, help: help)
         {
-            new Sunburst(picture, side: 120, reach: 220),
+            new Sunburst(picture, side: 140, reach: 220).Padded(0, 14),
             stepper,
             textReward,
-            itemSlots.InWell().Sized(height: 196),
+            itemSlots.InWell().Sized(height: 120),
             claimedBar,
             button.At(Anchor.Center),
         };

@@ -73,7 +73,7 @@ public sealed class SceneUI : BaseUI
                 new UIHelpButton("Help_Stages").At(Anchor.TopLeft),
                 btnCurse.At(Anchor.TopRight),
             }
-                .On(Theme.Well)
+                .On(Theme.Card)
                 .Padded(4)
                 .Grow(),
             new Row(gap: 14) { btnMap, btnPlay.Grow(), btnBoss },
