@@ -1,0 +1,22 @@
+namespace Thornvale.Game;
+
+/// <summary>What the front of a card shows, and the window that tells more about it.</summary>
+public sealed record CardFace(Picture Icon, string Name, HeroRarity Rarity, Career? Career, Action Explain)
+{
+    public static CardFace Of(CardKind kind, int id) =>
+        kind switch
+        {
+            CardKind.Hero => Of(HeroCfg.heroDic[id]),
+            CardKind.Weapon => Of(ScriptableWeapon.GetDataById(id)),
+            _ => Of(ScriptableItem.GetDataById(id)),
+        };
+
+    public static CardFace Of(Hero hero) =>
+        new(hero.icon, hero.entityName, hero.rarity, hero.career, () => HeroCardInfoUI.ShowHeroCardInfo(hero));
+
+    private static CardFace Of(ScriptableWeapon weapon) =>
+        new(weapon.icon, weapon.itemName, weapon.rarity, weapon.type, () => EquipmentInfoUI.ShowWeaponInfo(weapon));
+
+    private static CardFace Of(ScriptableItem item) =>
+        new(item.icon, item.itemName, HeroRarity.黄铜, Career: null, () => ItemInfoUI.ShowItemInfo(item.id));
+}

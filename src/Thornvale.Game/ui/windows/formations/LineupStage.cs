@@ -1,0 +1,24 @@
+namespace Thornvale.Game;
+
+/// <summary>The six lineup positions, each with its number, its formation's taunt and who stands there.</summary>
+public sealed class LineupStage : Stage
+{
+    private readonly CellGrid<CaptionedSlot> positions = new(columns: 3, () => new CaptionedSlot(92), gap: 4);
+
+    public LineupStage()
+        : base(height: 254) => Add(positions.Padded(56, 0).At(Anchor.Center, 0, 3));
+
+    /// <param name="fill">Given each position's cell with just its number in it, and the position.</param>
+    public void Show(Action<ItemSlot, int> fill) =>
+        positions.Show(
+            Player.localPlayer.hero.battleHeroList,
+            (cell, hero, position) =>
+            {
+                cell.slot.SetData(Resources.Picture($"ui/Position_{position + 1}"));
+                fill(cell.slot, position);
+                cell.caption.Text = hero is null ? "空位" : $"{hero.entityName} · {hero.career}";
+                if (Player.localPlayer.formation.formationList[position].taunt is not 0 and var taunt)
+                    cell.slot.SetDescribe(FormationSlot.TauntText(taunt));
+            }
+        );
+}
