@@ -97,7 +97,7 @@ public sealed partial class ItemSlot : Button
         SetListener(click);
     }
 
-    private void SetFrame(Picture? frame)
+    public void SetFrame(Picture? frame)
     {
         imgRarity.Picture = frame;
         (imgRarity.Active, ground.Active) = (frame is not null, frame is null);
