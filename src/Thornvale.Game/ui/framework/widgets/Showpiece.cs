@@ -6,18 +6,18 @@ public sealed class Showpiece : Node
     private const float BreathDepth = 0.014f;
     private const double BreathRate = 2.4;
 
-    private readonly Sunburst rays = new(reach: 1.6f);
+    private readonly Sunburst rays;
     private readonly Image figure;
 
     public Showpiece(float size)
     {
         this.Sized(size * 1.2f, size * 1.18f);
-        Add(rays);
+        rays = Add(new Sunburst(reach: size * 1.9f));
         Add(new Image(Resources.Picture("ui/Pedestal")).Sized(height: size * 0.375f).At(Anchor.AcrossBottom));
         figure = Add(new Image().Square(size).At(Anchor.Top));
     }
 
-    public void SetData(Picture picture, Color glow) => (figure.Picture, rays.Tint) = (picture, glow);
+    public void SetData(Picture picture, Color glow) => (figure.Picture, rays.Glow) = (picture, glow);
 
     public void SetData(Hero hero) => SetData(hero.icon, ElementCfg.Get[hero.combat.element].color);
 

@@ -1,16 +1,22 @@
 namespace Thornvale.Game;
 
-/// <summary>Rays that turn slowly behind something precious.</summary>
-/// <param name="reach">Their diameter as a multiple of the node's height.</param>
-public sealed class Sunburst(float reach = 1) : Node
+/// <summary>Slowly turning rays, which may reach beyond the node, behind a picture or by themselves.</summary>
+public sealed class Sunburst(float reach) : Node
 {
-    private const double DegreesPerSecond = 14;
+    private const float DegreesPerSecond = 14;
 
     private readonly Picture rays = Resources.Picture("ui/Rays");
 
+    public Sunburst(string picture, float side, float reach)
+        : this(reach) => Add(new Image(picture, side));
+
+    public Color Glow { get; set; } = Theme.Gold;
+
     protected override void Paint(Canvas canvas)
     {
+        using var saved = canvas.Save();
+        canvas.Tint *= Glow;
         canvas.Rotate((float)(Time.RealNow * DegreesPerSecond % 360), Area.Center);
-        canvas.Draw(rays, Rect.Around(Area.Center, new Vector2(Area.Height * reach)));
+        canvas.Draw(rays, Rect.Around(Area.Center, new Vector2(reach)));
     }
 }

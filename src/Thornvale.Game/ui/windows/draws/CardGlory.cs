@@ -1,7 +1,7 @@
 namespace Thornvale.Game;
 
 /// <summary>The show that a rare card makes when it is turned: a halo behind it and, for gold, sparkles over it.</summary>
-public sealed class CardGlory : Node
+public sealed class CardGlory(float cardWidth) : Node
 {
     private const int Sparkles = 16;
     private const float BurstSeconds = 1.1f;
@@ -16,7 +16,7 @@ public sealed class CardGlory : Node
     private double? burstAt;
 
     /// <summary>To be placed behind the card.</summary>
-    public Sunburst Halo { get; } = new Sunburst(reach: 2.1f).Hidden();
+    public Sunburst Halo { get; } = new Sunburst(reach: cardWidth * 2.8f).Hidden();
 
     public void Celebrate(HeroRarity rarity)
     {
@@ -24,7 +24,7 @@ public sealed class CardGlory : Node
             return;
 
         var gold = rarity == HeroRarity.黄金;
-        (Halo.Active, Halo.Tint) = (true, gold ? Theme.Gold : Theme.Blue);
+        (Halo.Active, Halo.Glow) = (true, gold ? Theme.Gold : Theme.Blue);
         Halo.Tween(0.5f, t => Halo.Scale = new Vector2(t * (gold ? 1.25f : 0.85f)), Ease.OutBack);
         if (!gold)
             return;

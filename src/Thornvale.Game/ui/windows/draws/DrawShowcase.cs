@@ -26,7 +26,7 @@ public sealed class DrawShowcase : Stage
     public DrawShowcase()
         : base(height: 310)
     {
-        Add(new Sunburst(reach: 1.6f) { Tint = Theme.Gold }.At(default, 0, 44));
+        Add(new Sunburst(reach: 490).At(default, 0, 44));
         Add(new Image(Resources.Picture("ui/Pedestal")).Sized(240, 75).At(Anchor.Bottom, 0, 6));
         foreach (var figure in figures.Reverse())
             Add(figure.At(Anchor.Bottom));

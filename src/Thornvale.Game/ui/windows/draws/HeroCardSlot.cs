@@ -8,7 +8,7 @@ public sealed class HeroCardSlot : Button
     private const float TurnSeconds = 1;
     private const float Aspect = 0.75f;
 
-    private readonly CardGlory glory = new();
+    private readonly CardGlory glory;
     private readonly Node body;
     private readonly Image imgBack = new(Resources.Picture("frames/CardBack"));
     private readonly Image imgAdd = new("ui/Plus", 36);
@@ -37,6 +37,7 @@ public sealed class HeroCardSlot : Button
             piece.At(Anchor.TopRight, -5, 4),
             textNew.On(Theme.Badge with { Radius = 16 }).Square(32).At(Anchor.TopRight, 3, -3),
         };
+        glory = new CardGlory(width);
         Add(glory.Halo);
         body = Add(new Node { imgBack, imgAdd, card });
         Add(glory);

@@ -3,6 +3,9 @@ namespace Thornvale.Game;
 /// <summary>The six lineup positions, each with its number, its formation's taunt and who stands there.</summary>
 public sealed class LineupStage : Stage
 {
+    /// <summary>The positions as they stand on the battlefield: the front row first, each from the left.</summary>
+    private static readonly int[] asOnTheField = [1, 0, 2, 4, 3, 5];
+
     private readonly CellGrid<CaptionedSlot> positions = new(columns: 3, () => new CaptionedSlot(92), gap: 4);
 
     public LineupStage()
@@ -11,9 +14,10 @@ public sealed class LineupStage : Stage
     /// <param name="fill">Given each position's cell with just its number in it, and the position.</param>
     public void Show(Action<ItemSlot, int> fill) =>
         positions.Show(
-            Player.localPlayer.hero.battleHeroList,
-            (cell, hero, position) =>
+            asOnTheField,
+            (cell, position) =>
             {
+                var hero = Player.localPlayer.hero.battleHeroList[position];
                 cell.slot.SetData(Resources.Picture($"ui/Position_{position + 1}"));
                 fill(cell.slot, position);
                 cell.caption.Text = hero is null ? "空位" : $"{hero.entityName} · {hero.career}";

@@ -17,6 +17,6 @@ public sealed class BuffInfoSlot : Row
     public void SetData(Buff buff)
     {
         buffSlot.SetData(buff);
-        textBuff.Text = buff.ToolTip();
+        textBuff.Text = buff.ToolTip;
     }
 }
