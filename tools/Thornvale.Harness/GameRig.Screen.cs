@@ -1,3 +1,5 @@
+using Thornvale.Game;
+
 namespace Thornvale.Harness;
 
 // The screen as a user meets it: a control that is hidden, covered or off the screen cannot be pressed.
@@ -26,6 +28,10 @@ public sealed partial class GameRig
                     $"No control reads '{caption}' within the pointer's reach."
                 )
         );
+
+    /// <summary>Clicks the first item cell that has this caption under it.</summary>
+    public void ClickAbove(string caption) =>
+        Click(Shown<CaptionedSlot>().First(cell => cell.caption.Text == caption).slot);
 
     /// <summary>Clicks the middle of a control, scrolling to it first, and waits a moment.</summary>
     public void Click(Control control)

@@ -54,6 +54,7 @@ public static class Veteran
 
     private static void FillRosters(Player player)
     {
+        player.hero.cardAll = player.weapon.cardAll = 1200;
         foreach (var id in HeroCfg.heroDic.Keys)
         {
             var (star, piece, level) = (3 + id, 7 * id % 25, Level - id);

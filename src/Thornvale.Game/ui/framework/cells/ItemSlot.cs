@@ -82,7 +82,12 @@ public sealed partial class ItemSlot : Button
         imgHero.Active = imgLock.Active = select.Active = checkMark.Active = redPoint.Active = false;
     }
 
-    public void SetDescribe(string describe) => textDescribe.Text = describe;
+    /// <summary>Writes along the top, beside the corner mark if there is one.</summary>
+    public void SetDescribe(string describe)
+    {
+        textDescribe.Text = describe;
+        textDescribe.Padding = new Insets(0, 0, imgLock.Active ? imgLock.Width ?? 0 : 0, 0);
+    }
 
     public void ClearDescribe() => SetDescribe("");
 

@@ -12,11 +12,17 @@ public sealed record CardFace(Picture Icon, string Name, HeroRarity Rarity, Care
         };
 
     public static CardFace Of(Hero hero) =>
-        new(hero.icon, hero.entityName, hero.rarity, hero.career, () => HeroCardInfoUI.ShowHeroCardInfo(hero));
+        new(hero.icon, hero.entityName, hero.rarity, hero.career, () =>
+            HeroCardInfoUI.ShowHeroCardInfo(hero)
+        );
 
     private static CardFace Of(ScriptableWeapon weapon) =>
-        new(weapon.icon, weapon.itemName, weapon.rarity, weapon.type, () => EquipmentInfoUI.ShowWeaponInfo(weapon));
+        new(weapon.icon, weapon.itemName, weapon.rarity, weapon.type, () =>
+            EquipmentInfoUI.ShowWeaponInfo(weapon)
+        );
 
     private static CardFace Of(ScriptableItem item) =>
-        new(item.icon, item.itemName, HeroRarity.黄铜, Career: null, () => ItemInfoUI.ShowItemInfo(item.id));
+        new(item.icon, item.itemName, HeroRarity.黄铜, Career: null, () =>
+            ItemInfoUI.ShowItemInfo((ItemId)item.id)
+        );
 }

@@ -52,7 +52,11 @@ public sealed class CardGlory(float cardWidth) : Node
     }
 
     private void PaintFlying(Canvas canvas, Vector2 reach, float progress) =>
-        PaintSparkle(canvas, reach * Ease.OutQuad(progress), 1.5f * (1 - Ease.InQuad(progress)));
+        PaintSparkle(
+            canvas,
+            reach * Ease.OutQuad(progress),
+            1.1f * MathF.Sin(MathF.PI * MathF.Sqrt(progress))
+        );
 
     /// <summary>Each sparkle lights up at the card's rim for one half turn of its phase in every four.</summary>
     private void PaintTwinkling(Canvas canvas, Vector2 direction, float phase)

@@ -25,8 +25,22 @@ public sealed record DrawBanner(
     {
         var (hero, weapon) = (Player.localPlayer.hero, Player.localPlayer.weapon);
         return type == Heroes
-            ? new("英雄", DrawRules.Heroes, hero.cardAll, hero.wishList, hero.ClientDrawHeroCard, hero.SetWishList)
-            : new("武器", DrawRules.Weapons, weapon.cardAll, weapon.wishList, weapon.ClientDrawWeaponCard, weapon.SetWishList);
+            ? new(
+                "英雄",
+                DrawRules.Heroes,
+                hero.cardAll,
+                hero.wishList,
+                hero.ClientDrawHeroCard,
+                hero.SetWishList
+            )
+            : new(
+                "武器",
+                DrawRules.Weapons,
+                weapon.cardAll,
+                weapon.wishList,
+                weapon.ClientDrawWeaponCard,
+                weapon.SetWishList
+            );
     }
 
     public CardFace FaceOf(int id) => CardFace.Of(Rules.Kind, id);

@@ -3,6 +3,9 @@ namespace Thornvale.Game;
 /// <summary>The poster of a draw: the gold pool, grouped in the shrine under a headline.</summary>
 public sealed class DrawShowcase : Stage
 {
+    private const double SecondsInFront = 3;
+    private const float WeaponMargin = 0.15f;
+
     /// <summary>From the middle of the stage's lower edge, the front place first.</summary>
     private static readonly (float X, float Y, float Size)[] places =
     [
@@ -12,8 +15,6 @@ public sealed class DrawShowcase : Stage
         (-184, -72, 108),
         (184, -72, 108),
     ];
-
-    private const double SecondsInFront = 3;
 
     private readonly Image[] figures = [.. places.Select(place => new Image().Square(place.Size))];
     private readonly Label headline = new("", Theme.Title with { Size = 30 });
@@ -39,6 +40,9 @@ public sealed class DrawShowcase : Stage
         pool = [.. banner.Rules.GoldPool().Select(banner.FaceOf)];
         headline.Text = $"黄金{banner.Noun}降临";
         promise.Text = $"每{DrawRules.SilverPity}次必得白银或黄金 · {banner.Rules.HardPity}次内必得黄金";
+        // A weapon fills its picture to the corners, where a hero leaves a margin.
+        foreach (var (figure, place) in figures.Zip(places))
+            figure.Padded(banner.Rules.Kind == CardKind.Weapon ? MathF.Round(place.Size * WeaponMargin) : 0);
         Arrange();
     }
 

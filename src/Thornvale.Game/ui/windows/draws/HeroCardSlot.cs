@@ -16,7 +16,8 @@ public sealed class HeroCardSlot : Button
     private readonly Image backGround = new();
     private readonly Image imgIcon = new();
     private readonly Image imgCareer = new Image().Square(28);
-    private readonly Image imgPiece = new Image().Square(24);
+    private readonly Image imgPiece = new Image().Square(20);
+    private readonly Label textPiece = new("碎片", Theme.Small);
     private readonly Node piece;
     private readonly Label textNew = new("新", Theme.Strong with { Color = Color.White, Size = 16 });
     private readonly Label textName = new("", Theme.Outlined with { Size = 15 });
@@ -27,14 +28,16 @@ public sealed class HeroCardSlot : Button
     public HeroCardSlot(float width = Regular)
     {
         this.Sized(width, width / Aspect);
-        piece = new Row(gap: 0) { imgPiece, new Label("碎片", Theme.OutlinedSmall) };
+        piece = new Row(gap: 0) { imgPiece, textPiece }
+            .On(Theme.Glass)
+            .Padded(4, 1);
         card = new Node
         {
             backGround,
             imgIcon.Square(MathF.Round(width * 0.8f)).At(Anchor.Center, 0, -width * 0.07f),
             textName.At(Anchor.AcrossBottom, 0, -width * 0.11f),
             imgCareer.At(Anchor.TopLeft, 2, 2),
-            piece.At(Anchor.TopRight, -5, 4),
+            piece.At(Anchor.TopRight, 2, -2),
             textNew.On(Theme.Badge with { Radius = 16 }).Square(32).At(Anchor.TopRight, 3, -3),
         };
         glory = new CardGlory(width);
@@ -53,6 +56,7 @@ public sealed class HeroCardSlot : Button
         imgCareer.Active = drawn.Kind == CardKind.Hero;
         textNew.Active = drawn.IsNew;
         piece.Active = !drawn.IsNew;
+        textPiece.Active = drawn.Kind != CardKind.Item;
     }
 
     public void SetData(Hero hero) => SetData(CardFace.Of(hero));
@@ -78,7 +82,7 @@ public sealed class HeroCardSlot : Button
     {
         var closing = Math.Max(1 - 2 * progress, 0);
         var lift = 1 + 0.18f * MathF.Sin(MathF.PI * progress);
-        body.Rotation = 180 * closing - 180 * Math.Sign(closing);
+        body.Rotation = closing > 0 ? 180 * (closing - 1) : 0;
         body.Scale = new Vector2(MathF.Abs(MathF.Cos(MathF.PI * progress)), 1) * lift;
         if (closing > 0 || IsFaceUp)
             return;

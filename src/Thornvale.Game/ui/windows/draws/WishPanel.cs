@@ -3,13 +3,19 @@ namespace Thornvale.Game;
 /// <summary>The wishes of a draw as cards or, until they are open, the progress towards them.</summary>
 public sealed class WishPanel : Row
 {
-    private readonly CellGrid<HeroCardSlot> GoldCardGrid = new(DrawRules.MaxWishes, () => new HeroCardSlot(96));
+    private readonly CellGrid<HeroCardSlot> GoldCardGrid = new(DrawRules.MaxWishes, () =>
+        new HeroCardSlot(96)
+    );
     private readonly Label textWish = Paragraph(align: Fit.Center);
     private readonly Bar progress = new(Theme.Gold, height: 16);
     private readonly Column locked;
     private readonly Button btnWish =
     [
-        new Column(gap: 2, Fit.Center) { new Image("entrances/Wish", 68), new Label("许愿单", Theme.Heading) },
+        new Column(gap: 2, Fit.Center)
+        {
+            new Image("entrances/Wish", 68),
+            new Label("许愿单", Theme.Heading),
+        },
     ];
 
     public WishPanel()

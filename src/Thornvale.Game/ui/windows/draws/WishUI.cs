@@ -6,7 +6,9 @@ public sealed class WishUI : WindowUI
 {
     private static readonly string[] rankNames = ["第一心愿", "第二心愿", "第三心愿"];
 
-    private readonly CellGrid<CaptionedSlot> wishSlot = new(DrawRules.MaxWishes, () => new CaptionedSlot(100));
+    private readonly CellGrid<CaptionedSlot> wishSlot = new(DrawRules.MaxWishes, () =>
+        new CaptionedSlot(100)
+    );
     private readonly CellGrid<CaptionedSlot> content = new(columns: 3, () => new CaptionedSlot(96));
     private readonly Button btnSave = new("保存", Theme.Primary);
 
@@ -27,26 +29,20 @@ public sealed class WishUI : WindowUI
         if (banner is null)
             return;
 
-        content.Show(
-            banner.Rules.GoldPool(),
-            (cell, id) =>
-            {
-                var face = banner.FaceOf(id);
-                ShowFace(cell.slot, face, () => SetWishList(id));
-                cell.slot.select.Active = cell.slot.checkMark.Active = wishList.Contains(id);
-                cell.caption.Text = face.Name;
-            }
-        );
-        wishSlot.Show(
-            rankNames,
-            (cell, name, rank) =>
-            {
-                cell.caption.Text = name;
-                cell.slot.ClearData();
-                if (rank < wishList.Count && banner.FaceOf(wishList[rank]) is var face)
-                    ShowFace(cell.slot, face, face.Explain);
-            }
-        );
+        content.Show(banner.Rules.GoldPool(), (cell, id) =>
+        {
+            var face = banner.FaceOf(id);
+            ShowFace(cell.slot, face, () => SetWishList(id));
+            cell.slot.select.Active = cell.slot.checkMark.Active = wishList.Contains(id);
+            cell.caption.Text = face.Name;
+        });
+        wishSlot.Show(rankNames, (cell, name, rank) =>
+        {
+            cell.caption.Text = name;
+            cell.slot.ClearData();
+            if (rank < wishList.Count && banner.FaceOf(wishList[rank]) is var face)
+                ShowFace(cell.slot, face, face.Explain);
+        });
     }
 
     public override void Close(bool destroy = false)
@@ -62,7 +58,11 @@ public sealed class WishUI : WindowUI
         new Dialog("许愿单", Dialog.Narrow, help: "Help_Wishes")
         {
             new Stage(170) { wishSlot.Padded(20, 0).At(Anchor.Center, 0, 4) },
-            Paragraph("抽到黄金卡时，有一半机会是第一心愿，\n第二、第三心愿各占四分之一。", Theme.Quiet, Fit.Center),
+            Paragraph(
+                "抽到黄金卡时，有一半机会是第一心愿，\n第二、第三心愿各占四分之一。",
+                Theme.Quiet,
+                Fit.Center
+            ),
             content.InWell(),
             new Row { btnSave.Sized(200) },
         };

@@ -36,9 +36,17 @@ public sealed class FormationSlot : Column
     {
         string[] bonus =
         [
-            .. new Formation(data).GetAllBonus().Select(entry => BaseUI.GetFormatAttrTypeAndValue(entry.type, entry.value)),
+            .. new Formation(data)
+                .GetAllBonus()
+                .Select(entry => BaseUI.GetFormatAttrTypeAndValue(entry.type, entry.value)),
         ];
-        return [TauntText(data.taunt), .. bonus[1..^1], Exclusive($"{(Career)data.career}专属"), Exclusive(bonus[^1])];
+        return
+        [
+            TauntText(data.taunt),
+            .. bonus[1..^1],
+            Exclusive($"{(Career)data.career}专属"),
+            Exclusive(bonus[^1]),
+        ];
     }
 
     private static string Exclusive(string text) => $"<color=#11FFFF>{text}</color>";

@@ -54,7 +54,12 @@ public sealed class FormationUI : WindowUI
         {
             new Row(gap: 16) { slot1, slot2 },
             combatHeroSlot,
-            new Row(gap: 12) { formationOld.Grow(), formationNew.On(Theme.Chosen).Grow(), goDraw.AsCard().Grow() },
+            new Row(gap: 12)
+            {
+                formationOld.Grow(),
+                formationNew.On(Theme.Chosen).Grow(),
+                goDraw.AsCard().Grow(),
+            },
             new Row { btnDraw.Sized(200), goNew },
         };
     }

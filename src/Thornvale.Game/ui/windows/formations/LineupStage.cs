@@ -12,17 +12,13 @@ public sealed class LineupStage : Stage
         : base(height: 254) => Add(positions.Padded(56, 0).At(Anchor.Center, 0, 3));
 
     /// <param name="fill">Given each position's cell with just its number in it, and the position.</param>
-    public void Show(Action<ItemSlot, int> fill) =>
-        positions.Show(
-            asOnTheField,
-            (cell, position) =>
-            {
-                var hero = Player.localPlayer.hero.battleHeroList[position];
-                cell.slot.SetData(Resources.Picture($"ui/Position_{position + 1}"));
-                fill(cell.slot, position);
-                cell.caption.Text = hero is null ? "空位" : $"{hero.entityName} · {hero.career}";
-                if (Player.localPlayer.formation.formationList[position].taunt is not 0 and var taunt)
-                    cell.slot.SetDescribe(FormationSlot.TauntText(taunt));
-            }
-        );
+    public void Show(Action<ItemSlot, int> fill) => positions.Show(asOnTheField, (cell, position) =>
+        {
+            var hero = Player.localPlayer.hero.battleHeroList[position];
+            cell.slot.SetData(Resources.Picture($"ui/Position_{position + 1}"));
+            fill(cell.slot, position);
+            cell.caption.Text = hero is null ? "空位" : $"{hero.entityName} · {hero.career}";
+            if (Player.localPlayer.formation.formationList[position].taunt is not 0 and var taunt)
+                cell.slot.SetDescribe(FormationSlot.TauntText(taunt));
+        });
 }

@@ -4,14 +4,20 @@ namespace Thornvale.Game;
 [UI(UIType.Window)]
 public sealed class HeroCardInfoUI : WindowUI
 {
-    private static readonly AttributeType[] growing = [AttributeType.生命, AttributeType.攻击, AttributeType.防御];
+    private static readonly AttributeType[] growing =
+    [
+        AttributeType.生命,
+        AttributeType.攻击,
+        AttributeType.防御,
+    ];
 
     private readonly Dialog frame = new("");
     private readonly Showpiece heroIcon = new(170);
     private readonly HeroTraits traits = new();
     private readonly AttrSheet attrSlot = new();
     private readonly SkillRow skillSlots = new(size: 68);
-    private readonly Label textStarInfo = Paragraph(style: Theme.Body with { Size = 15 });
+    private readonly Label textStarInfo = Paragraph(style: Theme.Body with { Size = 15 })
+        .At(Anchor.AcrossTop);
 
     public static void ShowHeroCardInfo(Hero hero) => UIMgr.Show<HeroCardInfoUI>().SetData(hero);
 

@@ -13,7 +13,11 @@ public sealed class HeroGear : Node
         EquipmentType.脚部,
     ];
 
-    private readonly CellGrid<ItemSlot> heroEquipSlots = new(columns: 1, () => new ItemSlot(CellSize), gap: 6);
+    private readonly CellGrid<ItemSlot> heroEquipSlots = new(
+        columns: 1,
+        () => new ItemSlot(CellSize),
+        gap: 6
+    );
     private readonly ItemSlot weaponSlot = new(CellSize);
     private readonly ItemSlot ringSlot = new(CellSize);
     private readonly ItemSlot petSlot = new(CellSize);
@@ -66,16 +70,13 @@ public sealed class HeroGear : Node
     private void ShowEquipment(Hero hero)
     {
         var worn = player.equipment.GetHeroEquipData(hero.id);
-        heroEquipSlots.Show(
-            headToFoot,
-            (cell, type) =>
-            {
-                if (worn.TryGetValue(type, out var piece))
-                    cell.SetData(new Equipment(piece), heroIcon: false);
-                else
-                    cell.ClearData();
-                Bind(cell, $"{type}", () => HeroEquipmentUI.ShowHeroEquipment(hero, (int)type));
-            }
-        );
+        heroEquipSlots.Show(headToFoot, (cell, type) =>
+        {
+            if (worn.TryGetValue(type, out var piece))
+                cell.SetData(new Equipment(piece), heroIcon: false);
+            else
+                cell.ClearData();
+            Bind(cell, $"{type}", () => HeroEquipmentUI.ShowHeroEquipment(hero, (int)type));
+        });
     }
 }

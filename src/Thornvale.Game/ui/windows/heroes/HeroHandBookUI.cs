@@ -7,9 +7,8 @@ public sealed class HeroHandBookUI : WindowUI
     private readonly CellGrid<HeroCardSlot> content = new(columns: 4, () => new HeroCardSlot());
 
     public override void Refresh() =>
-        content.Show(
-            HeroCfg.heroDic.Values.OrderByDescending(hero => hero.rarity),
-            (card, hero) => card.SetData(hero)
+        content.Show(HeroCfg.heroDic.Values.OrderByDescending(hero => hero.rarity), (card, hero) =>
+            card.SetData(hero)
         );
 
     protected override Node Template() =>

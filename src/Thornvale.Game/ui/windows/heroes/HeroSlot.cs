@@ -1,19 +1,21 @@
 namespace Thornvale.Game;
 
-/// <summary>An owned hero in the list: portrait, career, element, level, stars, and swords while in the lineup.</summary>
+/// <summary>An owned hero in the list: portrait, career, element, level, stars, and a mark while in the lineup.</summary>
 public sealed class HeroSlot : Button
 {
     private const float Size = 90;
     private const float MarkSize = 24;
 
+    private static readonly Box battleMark = Theme.Badge with { Fill = Theme.Positive.Face.Fill };
+
     private readonly Image background = new();
     private readonly Image heroIcon = new Image().Square(74);
     private readonly Image careerIcon = new Image().Square(MarkSize);
     private readonly Image elementIcon = new Image().Square(MarkSize);
-    private readonly Image imgBattle = new("ui/Swords", 30);
+    private readonly Label imgBattle = new("出战", Theme.OutlinedSmall with { Size = 13 });
     private readonly Label textName = new("", Theme.OutlinedSmall);
     private readonly Label textLevel = new("", Theme.Small);
-    private readonly Label textStar = new("", Theme.OutlinedSmall);
+    private readonly Label textStar = new("", Theme.Small);
 
     public HeroSlot() =>
         Add(
@@ -22,10 +24,10 @@ public sealed class HeroSlot : Button
                 new Node
                 {
                     background,
-                    heroIcon,
+                    heroIcon.At(Anchor.Center, 0, -4),
                     new Column(gap: 0) { careerIcon, elementIcon }.At(Anchor.TopLeft, -1, -1),
-                    imgBattle.On(Theme.Badge with { Radius = 15 }).Padded(4).At(Anchor.TopRight, 2, -2),
-                    textStar.At(Anchor.Bottom, 0, -2),
+                    imgBattle.On(battleMark).Padded(6, 1).At(Anchor.TopRight, 3, -3),
+                    textStar.On(Theme.Glass).Padded(4, 0).At(Anchor.Bottom, 0, 1),
                 }.Square(Size),
                 new Row(gap: 4) { textName, textLevel },
             }

@@ -11,14 +11,11 @@ public sealed class HeroUI : BaseUI
     private readonly Button btnOneKeyLevelUp = new("一键升级", Theme.Positive.Compact);
 
     public override void Refresh() =>
-        content.Show(
-            player.hero.SortHeroData().Select(id => HeroCfg.heroDic[id]),
-            (cell, hero) =>
-            {
-                cell.SetData(hero);
-                cell.SetListener(() => HeroInfoUI.Show(hero));
-            }
-        );
+        content.Show(player.hero.SortHeroData().Select(id => HeroCfg.heroDic[id]), (cell, hero) =>
+        {
+            cell.SetData(hero);
+            cell.SetListener(() => HeroInfoUI.Show(hero));
+        });
 
     protected internal override void Initialize()
     {

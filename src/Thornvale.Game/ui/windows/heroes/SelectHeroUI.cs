@@ -20,15 +20,12 @@ public sealed class SelectHeroUI : WindowUI
                     ShowHero(cell, hero);
             }
         );
-        content.Show(
-            heroes.SortHeroData().Select(id => HeroCfg.heroDic[id]),
-            (cell, hero) =>
-            {
-                ShowHero(cell.slot, hero);
-                cell.slot.checkMark.Active = heroes.battleHeroId.Contains(hero.id);
-                cell.caption.Text = hero.entityName;
-            }
-        );
+        content.Show(heroes.SortHeroData().Select(id => HeroCfg.heroDic[id]), (cell, hero) =>
+        {
+            ShowHero(cell.slot, hero);
+            cell.slot.checkMark.Active = heroes.battleHeroId.Contains(hero.id);
+            cell.caption.Text = hero.entityName;
+        });
     }
 
     protected internal override void Initialize() => btnSave.SetListener(() => Close());

@@ -19,13 +19,10 @@ public sealed class SkillRow : Column
     public void SetData(IReadOnlyList<Skill> skills, bool showLevel, Action<Skill, int> open)
     {
         headings.Show(positions.Take(skills.Count), (heading, type) => heading.Text = $"{type}");
-        cells.Show(
-            skills,
-            (cell, skill, position) =>
-            {
-                cell.SetData(skill, showLevel);
-                cell.SetListener(() => open(skill, position));
-            }
-        );
+        cells.Show(skills, (cell, skill, position) =>
+        {
+            cell.SetData(skill, showLevel);
+            cell.SetListener(() => open(skill, position));
+        });
     }
 }

@@ -6,7 +6,7 @@ public sealed class TowerInfoUI : WindowUI
 {
     private readonly Dialog frame = new("", Dialog.Narrow);
     private readonly Showpiece slot = new(130);
-    private readonly Label textinfo = Paragraph().Padded(4);
+    private readonly Label textinfo = Paragraph().Padded(4).At(Anchor.AcrossTop);
     private readonly Label textPiece = new("", Theme.Quiet);
     private readonly PieceBar pieces = new();
     private readonly Button btnUpgrade = new("升级", Theme.Primary);

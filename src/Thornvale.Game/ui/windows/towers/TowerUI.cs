@@ -20,16 +20,13 @@ public sealed class TowerUI : WindowUI
     public override void Refresh()
     {
         topSlot.SetData(player.inventory.GetItem(ItemId.MilitaryBook));
-        towerGrid.Show(
-            player.tower.towerDic.Values,
-            (cell, tower) =>
-            {
-                cell.slot.SetData(tower);
-                cell.slot.textAmount.Text = $"Lv{tower.level}";
-                cell.slot.itemIcon.Tint = tower.isLock ? Color.Grey : Color.White;
-                cell.caption.Text = TowerCfg.AllTower[tower.id].itemName;
-            }
-        );
+        towerGrid.Show(player.tower.towerDic.Values, (cell, tower) =>
+        {
+            cell.slot.SetData(tower);
+            cell.slot.textAmount.Text = $"Lv{tower.level}";
+            cell.slot.itemIcon.Tint = tower.isLock ? Color.Grey : Color.White;
+            cell.caption.Text = TowerCfg.AllTower[tower.id].itemName;
+        });
         var enabled = player.tower.openTower.Count;
         textCount.Text = $"已启用防御塔：{enabled}    触发所需攻击次数：{Const.towerAttackCount - enabled}";
     }

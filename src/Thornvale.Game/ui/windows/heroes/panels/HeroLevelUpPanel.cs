@@ -20,7 +20,10 @@ public sealed class HeroLevelUpPanel : HeroPanel
                 Preview("ui/Heart", AttributeType.生命, textHp),
                 Preview("ui/Sword", AttributeType.攻击, textAtk),
                 Preview("ui/Shield", AttributeType.防御, textDef),
-            }.On(Theme.Card).Padded(84, 6).Grow()
+            }
+                .On(Theme.Card)
+                .Padded(84, 6)
+                .Grow()
         );
         Add(levelUpConsume);
         Add(new Row(gap: 16) { btnLevelUp10.Sized(170), btnLevelUp.Sized(170) });

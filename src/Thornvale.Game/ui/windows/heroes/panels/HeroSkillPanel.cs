@@ -19,10 +19,8 @@ public sealed class HeroSkillPanel : HeroPanel
 
     public override void SetData(Hero hero)
     {
-        skillSlots.SetData(
-            hero.skills.GetBouns(),
-            showLevel: true,
-            open: (_, position) => SkillInfoUI.ShowSkillInfo(hero.id, position)
+        skillSlots.SetData(hero.skills.GetBouns(), showLevel: true, open: (_, position) =>
+            SkillInfoUI.ShowSkillInfo(hero.id, position)
         );
         btnResetSkill.SetListener(() => heroes.ClientResetSkill(hero.id));
         btnAttribute.SetListener(() => AttributeUI.ShowAttributeUI(hero));

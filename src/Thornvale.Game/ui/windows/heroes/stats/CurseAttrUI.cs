@@ -21,7 +21,8 @@ public sealed class CurseAttrUI : WindowUI
             new Row(gap: 14)
             {
                 new Image("buffs/Curse", 64),
-                Paragraph($"怪物等级超过{Const.curseLevel}的关卡被诅咒笼罩，所有上阵英雄受到以下影响。").Grow(),
+                Paragraph($"怪物等级超过{Const.curseLevel}的关卡被诅咒笼罩，所有上阵英雄受到以下影响。")
+                    .Grow(),
             },
             attrContent.InWell(),
         };

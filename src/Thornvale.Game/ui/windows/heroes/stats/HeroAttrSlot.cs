@@ -13,7 +13,9 @@ public sealed class HeroAttrSlot : Row
         Add(textValue.Grow());
     }
 
-    public void SetData(AttributeType type, string value) => (textName.Text, textValue.Text) = ($"{type}", value);
+    public void SetData(AttributeType type, string value) =>
+        (textName.Text, textValue.Text) = ($"{type}", value);
 
-    public void SetData(AttributeType type, int value) => SetData(type, BaseUI.GetFormatAttrValue(type, value));
+    public void SetData(AttributeType type, int value) =>
+        SetData(type, BaseUI.GetFormatAttrValue(type, value));
 }
