@@ -10,6 +10,8 @@ public static class Scene
 
     public static SceneObject Root { get; private set; } = new() { Name = "Scene" };
 
+    private static bool HasWorld => !fixedSteps.IsEmpty || Physics.Bodies.Count > 0;
+
     /// <summary>Destroys every object and starts an empty scene at time 0.</summary>
     public static void Reset()
     {
@@ -26,7 +28,7 @@ public static class Scene
     public static void Step(double seconds)
     {
         Time.BeginFrame(seconds);
-        while (!fixedSteps.IsEmpty && Time.TryTakeFixedStep())
+        while (HasWorld && Time.TryTakeFixedStep())
         {
             fixedSteps.Play();
             Physics.Step();

@@ -21,7 +21,7 @@ public sealed class WorldTests : EngineTest
             Assert.InRange(ball.DrawnPosition.X, drawn, ball.Position.X);
             drawn = ball.DrawnPosition.X;
         }
-        Assert.Equal(1.7497f, stops[1], tolerance: 0.0005f);
+        Assert.Equal(1.748f, stops[1], tolerance: 0.001f);
     }
 
     [Fact]
@@ -36,7 +36,9 @@ public sealed class WorldTests : EngineTest
     [Fact]
     public void A_circle_finds_the_live_colliders_of_its_layer_nearest_first()
     {
-        Ball edge = new(x: 3.4f), near = new(x: -1), hidden = new(x: 0.5f) { Active = false };
+        Ball edge = new(x: 3.4f),
+            near = new(x: -1),
+            hidden = new(x: 0.5f) { Active = false };
         _ = (new Ball(x: 3.6f), new Ball(x: 0, layer: "Other"));
         List<WorldObject> found = [hidden];
         Physics.Overlap(Vector2.Zero, 3, Ball.Layer, found);

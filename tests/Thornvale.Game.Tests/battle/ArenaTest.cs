@@ -16,6 +16,8 @@ public abstract class ArenaTest : PlayerTest
         Server.gem.gemData.Clear();
         SetRecord(HeroData.NewHeroData() with { level = 0 });
         Local.hero.DestroyAllHero();
+        // Entering the scene has its effects cleared a frame later.
+        Rig.Step();
     }
 
     /// <summary>Hits in the very moment it is cast.</summary>
@@ -36,7 +38,10 @@ public abstract class ArenaTest : PlayerTest
         };
 
     /// <summary>Deals the caster's attack at once.</summary>
-    protected static TargetDamageSkill Strike(SkillMode mode = SkillMode.onRevive, params ScriptableSkill[] next) =>
+    protected static TargetDamageSkill Strike(
+        SkillMode mode = SkillMode.onRevive,
+        params ScriptableSkill[] next
+    ) =>
         new()
         {
             mode = mode,
@@ -49,8 +54,13 @@ public abstract class ArenaTest : PlayerTest
     protected static void Cast(ScriptableSkill skill, Entity caster, Entity target, int level = 0) =>
         new Skill(skill, level).Apply(caster, target);
 
-    protected static void Give(Entity carrier, ScriptableBuff buff, int layer = 1, int level = 0, Entity? from = null) =>
-        carrier.buffs.AddBuff(new Buff(buff, level, from ?? carrier, layer, extraLayer: 0));
+    protected static void Give(
+        Entity carrier,
+        ScriptableBuff buff,
+        int layer = 1,
+        int level = 0,
+        Entity? from = null
+    ) => carrier.buffs.AddBuff(new Buff(buff, level, from ?? carrier, layer, extraLayer: 0));
 
     protected static int Layers(Entity carrier, ScriptableBuff buff) =>
         carrier.buffs.TryGet(buff, out var held) ? held.layer : 0;

@@ -25,8 +25,11 @@ public sealed class BonusTests : ArenaTest
     public void The_level_picks_six_curses(int level, int lastRowEntry, int[] rows, int[] entries)
     {
         var table = HeroCfg.curseAttr;
-        var picked = rows.Zip(entries, (row, entry) => table[row].list[entry]).Prepend(table[5].list[lastRowEntry]);
-        var expected = picked.Select(entry => entry with { value = (level - 1050) * entry.value / 5 }).ToList();
+        var picked = rows.Zip(entries, (row, entry) => table[row].list[entry])
+            .Prepend(table[5].list[lastRowEntry]);
+        var expected = picked
+            .Select(entry => entry with { value = (level - 1050) * entry.value / 5 })
+            .ToList();
         Assert.Equal(expected, HeroCurseBonus.GetShowBonus(level));
         Assert.Empty(HeroCurseBonus.GetShowBonus(1050));
 
@@ -42,13 +45,26 @@ public sealed class BonusTests : ArenaTest
     public void A_suit_gives_its_buffs_from_two_and_from_four_pieces(int pieces)
     {
         foreach (var (serial, piece) in EquipmentCfg.AllEquipment[0].Take(pieces).Index())
-            Server.equipment.equipmentDic[serial] = new EquipmentData(serial, piece.id, HeroId, 0, 1, false, 0, [], []);
+            Server.equipment.equipmentDic[serial] = new EquipmentData(
+                serial,
+                piece.id,
+                HeroId,
+                0,
+                1,
+                false,
+                0,
+                [],
+                []
+            );
         Rig.Settle();
 
         var suit = EquipmentSuitCfg.suits[EquipmentCfg.AllEquipment[0][0].suitId];
         List<ScriptableBuff> buffs = [.. pieces >= 2 ? suit.attr2 : [], .. pieces >= 4 ? suit.attr4 : []];
         var gear = NewHero().equipment;
-        Assert.Equal(buffs.OfType<AttrBuff>().SelectMany(buff => buff.attrs).Sum(attr => attr.baseValue), gear.GetBonus().Values.Sum());
+        Assert.Equal(
+            buffs.OfType<AttrBuff>().SelectMany(buff => buff.attrs).Sum(attr => attr.baseValue),
+            gear.GetBonus().Values.Sum()
+        );
         Assert.Equal(buffs.GrantedSkills(), gear.GetBouns());
     }
 

@@ -31,7 +31,7 @@ public sealed class BuffTests : ArenaTest
 
     [Theory]
     [InlineData(普攻, 3)]
-    [InlineData(BuffLayerType.攻击, 2)]
+    [InlineData(BuffLayerType.攻击, 1)]
     [InlineData(击中, 3)]
     [InlineData(大招, 4)]
     [InlineData(受击, 5)]
@@ -39,12 +39,12 @@ public sealed class BuffTests : ArenaTest
     [InlineData(永久, 5)]
     public void Layers_go_with_the_events_of_their_group(BuffLayerType type, int left)
     {
-        // Winds up for an attack, an ultimate and an attack, and begins a fourth second.
+        // An attack, an ultimate and an attack, then the fourth second and its wind-up.
         var hero = NewHero(skills: [Strike(SkillMode.normal), new Probe(SkillMode.ultimate)]);
         NewMonster();
         Give(hero, Might(type), layer: 5);
         LetHeroesAct();
-        Rig.Step(3.025, frame: 3.025);
+        Rig.Step(3.25);
         Assert.Equal(1000 + left * 100, hero.combat.attack);
     }
 
@@ -52,7 +52,13 @@ public sealed class BuffTests : ArenaTest
     public void Damage_over_time_ticks_once_per_layer_and_passes_shields()
     {
         var (hero, monster) = (NewHero(), NewMonster());
-        var burn = new DamageBuff { type = 每秒, baseValue = 5000, baseLevelRate = 100, isLayerRate = true };
+        var burn = new DamageBuff
+        {
+            type = 每秒,
+            baseValue = 5000,
+            baseLevelRate = 100,
+            isLayerRate = true,
+        };
         monster.combat.AddShield(Health);
         Give(monster, burn, layer: 2, level: 10, from: hero);
         Rig.Step(0.5);
@@ -79,7 +85,12 @@ public sealed class BuffTests : ArenaTest
     public void A_charge_casts_and_leaves_exactly_when_it_is_full()
     {
         var (hero, burst) = (NewHero(), new Probe());
-        var charge = new MaxUseSkillBuff { type = 蓄力, maxLayer = 3, skills = [burst] };
+        var charge = new MaxUseSkillBuff
+        {
+            type = 蓄力,
+            maxLayer = 3,
+            skills = [burst],
+        };
         Give(hero, charge, layer: 2);
         Assert.Empty(burst.Casts);
         Give(hero, charge, level: 7);
@@ -98,7 +109,18 @@ public sealed class BuffTests : ArenaTest
         Entity[] all = [NewHero(), NewHero(), NewMonster(), NewMonster()];
         (all[0].target, all[1].target) = (all[2], all[3]);
         var probe = new Probe();
-        Give(all[1], new UseSkillBuff { type = 普攻, targetType = roles, skills = [probe] }, 2, 4, all[0]);
+        Give(
+            all[1],
+            new UseSkillBuff
+            {
+                type = 普攻,
+                targetType = roles,
+                skills = [probe],
+            },
+            2,
+            4,
+            all[0]
+        );
         for (var i = 0; i < 3; i++)
             all[1].Attack();
         Assert.Equal(Enumerable.Repeat((all[caster], all[target], 4), 2), probe.Casts);
@@ -109,7 +131,11 @@ public sealed class BuffTests : ArenaTest
     {
         var (hero, lent) = (NewHero(), new Probe(SkillMode.probableNormal));
         var loan = new SkillBuff { name = "Loan", skills = [lent] };
-        var boost = new SkillPlusBuff { skill = lent, buffs = [new(SkillPlusType.技能等级, 2, isLayer: true)] };
+        var boost = new SkillPlusBuff
+        {
+            skill = lent,
+            buffs = [new(SkillPlusType.技能等级, 2, isLayer: true)],
+        };
         Give(hero, loan, level: 1);
         Give(hero, boost, layer: 3);
         hero.Attack();

@@ -47,7 +47,11 @@ public sealed class CombatTests : ArenaTest
     [InlineData(0, 0, 700)]
     [InlineData(6, 0, 1000)]
     [InlineData(6, 5000, 500)]
-    public void Another_element_deals_less_and_meets_double_resistance(int matched, int resistance, long expected)
+    public void Another_element_deals_less_and_meets_double_resistance(
+        int matched,
+        int resistance,
+        long expected
+    )
     {
         var monster = NewMonster(stats: [new(全属性抗性, resistance)], weakness: Element.冰霜);
         monster.combat.weakElementCount = matched;
@@ -93,7 +97,10 @@ public sealed class CombatTests : ArenaTest
         monster.level = 50;
         monster.Refresh();
         var combat = monster.combat;
-        Assert.Equal((health, attack, 300), (combat.maxHealth - Health, combat.attack, combat.criticalChance));
+        Assert.Equal(
+            (health, attack, 300),
+            (combat.maxHealth - Health, combat.attack, combat.criticalChance)
+        );
     }
 
     [Fact]

@@ -6,8 +6,20 @@ public sealed class EffectTests : ArenaTest
 {
     private static MissileSkill Shot(bool curved, float speed = 10) =>
         curved
-            ? new BezierSkill { mode = onRevive, baseBonus = 10000, effect = Instant, speed = speed }
-            : new TargetProjectileSkill { mode = onRevive, baseBonus = 10000, effect = Instant, speed = speed };
+            ? new BezierSkill
+            {
+                mode = onRevive,
+                baseBonus = 10000,
+                effect = Instant,
+                speed = speed,
+            }
+            : new TargetProjectileSkill
+            {
+                mode = onRevive,
+                baseBonus = 10000,
+                effect = Instant,
+                speed = speed,
+            };
 
     [Theory]
     [InlineData(false, 10)]
@@ -16,11 +28,11 @@ public sealed class EffectTests : ArenaTest
     [InlineData(true, 500)]
     public void A_shot_arrives_on_time_however_fast_it_flies(bool curved, float speed)
     {
-        var monster = NewMonster(distance: 5);
+        var (monster, start) = (NewMonster(distance: 5), Time.Now);
         Cast(Shot(curved, speed), NewHero(), monster);
         Rig.StepUntil(() => Effects.Count == 0, limit: 1);
         Assert.Equal(1000, Wounds(monster));
-        Assert.InRange(Time.Now, 4 / speed, 5.2 / speed + 0.1);
+        Assert.InRange(Time.Now - start, 4 / speed, 5.2 / speed + 0.1);
     }
 
     [Theory]
@@ -90,7 +102,8 @@ public sealed class EffectTests : ArenaTest
     [Fact]
     public void A_fan_pierces_so_many_and_the_misses_end_at_the_casters_range()
     {
-        Probe first = new(), each = new();
+        Probe first = new(),
+            each = new();
         Monster[] row = [NewMonster(3), NewMonster(5), NewMonster(7), NewMonster(9)];
         var skill = new TargetlessProjectileSkill
         {
@@ -105,7 +118,10 @@ public sealed class EffectTests : ArenaTest
             baseSkillPlus = [new(SkillPlusType.投射物数量, 3)],
         };
         Cast(skill, NewHero(), row[0]);
-        Assert.Equal([-150, -120, -90, -60], Effects.Select(shot => MathF.Round(float.RadiansToDegrees(shot.Rotation))));
+        Assert.Equal(
+            [-150, -120, -90, -60],
+            Effects.Select(shot => MathF.Round(float.RadiansToDegrees(shot.Rotation)))
+        );
 
         Rig.Step(0.9);
         Assert.Equal([1000, 400, 0, 0], row.Select(Wounds));
@@ -122,7 +138,16 @@ public sealed class EffectTests : ArenaTest
     public void A_delayed_strike_lands_once_unless_the_field_is_cleared(bool cleared, long wounds)
     {
         var monster = NewMonster();
-        Cast(new TargetDamageSkill { mode = onRevive, baseBonus = 10000, effect = Effect(delay: 0.5f) }, NewHero(), monster);
+        Cast(
+            new TargetDamageSkill
+            {
+                mode = onRevive,
+                baseBonus = 10000,
+                effect = Effect(delay: 0.5f),
+            },
+            NewHero(),
+            monster
+        );
         Rig.Step(0.4);
         if (cleared)
             Scene.Root.Run(EffectPool.I.ClearEffect());

@@ -91,6 +91,19 @@ public sealed class FightTests : IDisposable
     }
 
     [Fact]
+    public void A_cursed_level_curses_the_lineup_until_the_fight_ends()
+    {
+        var combat = Local.hero.battleHero[0].combat;
+        var plain = combat.beginBonus.ToDictionary();
+        Local.ClientStartLevel(普通模式, 0, 1100);
+        var cursed = plain.ToDictionary();
+        cursed.AddEntries(HeroCurseBonus.GetShowBonus(1100));
+        Assert.Equal(cursed, combat.beginBonus);
+        Local.hero.KillAllHero();
+        Assert.Equal(plain, combat.beginBonus);
+    }
+
+    [Fact]
     public void Auto_play_climbs_from_level_to_level()
     {
         Local.autoPlay = true;
@@ -191,7 +204,9 @@ public sealed class FightTests : IDisposable
 
         void Note()
         {
-            record.AddRange(Local.hero.battleHero.SelectMany(hero => new[] { hero.damageDealt, hero.damageReceived }));
+            record.AddRange(
+                Local.hero.battleHero.SelectMany(hero => new[] { hero.damageDealt, hero.damageReceived })
+            );
             record.AddRange(Field.Select(monster => monster.combat.currentHealth));
         }
     }

@@ -62,8 +62,12 @@ public sealed class FighterTests : ArenaTest
     [Fact]
     public void Each_event_of_a_kill_sets_off_its_skills_on_the_right_fighter()
     {
-        Probe before = new(probableAttack), after = new(probableDamage), kill = new(probableKill);
-        Probe spawn = new(onRevive), hurt = new(probableInjured), death = new(onDeath);
+        Probe before = new(probableAttack),
+            after = new(probableDamage),
+            kill = new(probableKill);
+        Probe spawn = new(onRevive),
+            hurt = new(probableInjured),
+            death = new(onDeath);
         var hero = NewHero(skills: [before, after, kill]);
         var victim = NewMonster(distance: 3, skills: [spawn, hurt, death]);
         var next = NewMonster();
@@ -73,7 +77,10 @@ public sealed class FighterTests : ArenaTest
         hero.combat.DealDamageAt(victim, Health);
 
         Probe[] probes = [before, after, kill, spawn, hurt, death];
-        Assert.Equal([victim, victim, next, victim, hero, hero], probes.Select(probe => probe.Targets.Single()));
+        Assert.Equal(
+            [victim, victim, next, victim, hero, hero],
+            probes.Select(probe => probe.Targets.Single())
+        );
         Assert.Equal(1100, hero.combat.currentEnergy);
     }
 
@@ -82,7 +89,8 @@ public sealed class FighterTests : ArenaTest
     {
         Local.hero.CreatHero([PlayerHero.StarterHero]);
         var hero = Local.hero.battleHero[0];
-        Probe spawn = new(onElementRevive), eliteDeath = new(onEliteDeath);
+        Probe spawn = new(onElementRevive),
+            eliteDeath = new(onEliteDeath);
         Give(hero, new SkillBuff { skills = [spawn, eliteDeath] });
 
         NewMonster(weakness: Element.无).OnDeath();
@@ -103,7 +111,16 @@ public sealed class FighterTests : ArenaTest
         NewMonster(distance: 8);
 
         foreach (var name in new[] { "Burn", "Poison" })
-            Give(burning, new DamageBuff { name = name, type = BuffLayerType.每秒, baseValue = 10000 }, from: hero);
+            Give(
+                burning,
+                new DamageBuff
+                {
+                    name = name,
+                    type = BuffLayerType.每秒,
+                    baseValue = 10000,
+                },
+                from: hero
+            );
         burning.combat.DotDamage();
         Assert.Single(kill.Casts);
 

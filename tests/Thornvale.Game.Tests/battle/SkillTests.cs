@@ -35,7 +35,10 @@ public sealed class SkillTests : ArenaTest
             baseSkillPlus = [new(SkillPlusType.技能等级, 2), new(SkillPlusType.技能类型参数, 5)],
         };
         Cast(probe, hero, hero, level: 99);
-        Assert.Equal((8, 25, 0), (probe.Casts.Single().Level, hero.combat.currentEnergy, hero.BaseSkillLevel(3)));
+        Assert.Equal(
+            (8, 25, 0),
+            (probe.Casts.Single().Level, hero.combat.currentEnergy, hero.BaseSkillLevel(3))
+        );
     }
 
     [Theory]
@@ -44,18 +47,50 @@ public sealed class SkillTests : ArenaTest
     [InlineData(SkillFormulaType.s1361015, 3800)]
     [InlineData(SkillFormulaType.s122333, 1400)]
     public void The_rate_at_level_7_is(SkillFormulaType formula, int rate) =>
-        Assert.Equal(rate, new Probe { baseBonus = 1000, levelBonus = 100, formula = formula }.SkillRate(7));
+        Assert.Equal(
+            rate,
+            new Probe
+            {
+                baseBonus = 1000,
+                levelBonus = 100,
+                formula = formula,
+            }.SkillRate(7)
+        );
 
     [Theory]
     [InlineData(true, 3000)]
     [InlineData(false, 1800)]
     public void Heals_and_shields_scale_with_a_stat_and_their_boost(bool isBaseRate, long amount)
     {
-        Probe healing = new(probableHeal), shielding = new(probableShield);
-        var hero = NewHero([new(攻击加成, 5000), new(治疗效果, 2000), new(护盾强度, 2000)], [healing, shielding]);
+        Probe healing = new(probableHeal),
+            shielding = new(probableShield);
+        var hero = NewHero(
+            [new(攻击加成, 5000), new(治疗效果, 2000), new(护盾强度, 2000)],
+            [healing, shielding]
+        );
         hero.combat.currentHealth = 1;
-        Cast(new HealSkill { mode = onRevive, attrType = 攻击, isBaseRate = isBaseRate, baseBonus = 10000 }, hero, hero);
-        Cast(new ShieldSkill { mode = onRevive, attrType = 攻击, isBaseRate = isBaseRate, baseBonus = 10000 }, hero, hero);
+        Cast(
+            new HealSkill
+            {
+                mode = onRevive,
+                attrType = 攻击,
+                isBaseRate = isBaseRate,
+                baseBonus = 10000,
+            },
+            hero,
+            hero
+        );
+        Cast(
+            new ShieldSkill
+            {
+                mode = onRevive,
+                attrType = 攻击,
+                isBaseRate = isBaseRate,
+                baseBonus = 10000,
+            },
+            hero,
+            hero
+        );
         Assert.Equal((1 + amount, amount), (hero.combat.currentHealth, hero.combat.currentShield));
         Assert.Equal((1, 1), (healing.Casts.Count, shielding.Casts.Count));
     }
@@ -66,7 +101,16 @@ public sealed class SkillTests : ArenaTest
     public void Energy_is_an_amount_or_a_share_of_the_maximum(bool isPercent, int energy)
     {
         var hero = NewHero([new(能量, 2000)]);
-        Cast(new EnergySkill { mode = onRevive, isPercent = isPercent, baseBonus = 5000 }, hero, hero);
+        Cast(
+            new EnergySkill
+            {
+                mode = onRevive,
+                isPercent = isPercent,
+                baseBonus = 5000,
+            },
+            hero,
+            hero
+        );
         Assert.Equal(energy, hero.combat.currentEnergy);
     }
 
@@ -93,10 +137,30 @@ public sealed class SkillTests : ArenaTest
     public void A_debuff_lands_on_all_by_the_given_targets_resistance_and_can_be_cleansed()
     {
         var hero = NewHero([new(效果命中, 2000)]);
-        var (immune, open) = (NewMonster(stats: [new(效果抵抗, 12000)]), NewMonster(stats: [new(效果抵抗, 2000)]));
-        var curse = new IdDamageBuff { name = "Curse", type = BuffLayerType.永久, isDebuff = true, show = true };
-        var ward = new IdDamageBuff { name = "Ward", type = BuffLayerType.永久, show = true };
-        var skill = new BuffSkill { mode = onRevive, targetType = SkillTarget.allMonster, baseBonus = 10000, buffData = curse };
+        var (immune, open) = (
+            NewMonster(stats: [new(效果抵抗, 12000)]),
+            NewMonster(stats: [new(效果抵抗, 2000)])
+        );
+        var curse = new IdDamageBuff
+        {
+            name = "Curse",
+            type = BuffLayerType.永久,
+            isDebuff = true,
+            show = true,
+        };
+        var ward = new IdDamageBuff
+        {
+            name = "Ward",
+            type = BuffLayerType.永久,
+            show = true,
+        };
+        var skill = new BuffSkill
+        {
+            mode = onRevive,
+            targetType = SkillTarget.allMonster,
+            baseBonus = 10000,
+            buffData = curse,
+        };
 
         Cast(skill, hero, immune);
         Assert.Equal(0, Layers(open, curse));
@@ -120,14 +184,26 @@ public sealed class SkillTests : ArenaTest
     {
         var hero = NewHero([new(攻击, Health)]);
         var monsters = Enumerable.Range(0, 4).Select(i => NewMonster(isBoss: i == 2)).ToList();
-        Cast(new TargetTypeSkill { mode = onRevive, targetType = selection, maxEntity = amount, skill = Strike() }, hero, hero);
+        Cast(
+            new TargetTypeSkill
+            {
+                mode = onRevive,
+                targetType = selection,
+                maxEntity = amount,
+                skill = Strike(),
+            },
+            hero,
+            hero
+        );
         Assert.Equal(kills, monsters.Count(monster => monster.isDeath));
     }
 
     [Fact]
     public void Skills_can_swap_the_roles_attack_again_and_feign_a_kill()
     {
-        Probe swapped = new(), attack = new(normal), kill = new(probableKill);
+        Probe swapped = new(),
+            attack = new(normal),
+            kill = new(probableKill);
         var (hero, monster) = (NewHero(skills: [attack, kill]), NewMonster());
         Cast(new TargetUseSkill { mode = onRevive, skill = swapped }, hero, monster, level: 3);
         Cast(new ApplySkillSkill { mode = onRevive, applySkillType = normal }, hero, monster);

@@ -41,6 +41,9 @@ public sealed class WaveTests : ArenaTest
     public void A_levels_number_spells_its_kinds(int level, int[] kinds)
     {
         var scene = SceneCfg.AllScene[1];
-        Assert.Equal(kinds.Select(kind => scene.monsters[kind]), MonsterPool.SelectMonster(1, scene.addMonsterLevel + level));
+        Assert.Equal(
+            kinds.Select(kind => scene.monsters[kind]),
+            MonsterPool.SelectMonster(1, scene.addMonsterLevel + level)
+        );
     }
 }

@@ -8,6 +8,9 @@ public sealed class HeroCurseBonus : ICombatBonus
     private const int LastRowLength = 7;
     private const int LevelsPerValue = 5;
 
+    public static bool Fits(IEnumerable<AttributeTypeAndValueList> rows) =>
+        rows.Select(row => row.list.Count).SequenceEqual([.. Enumerable.Repeat(2, PairRows), LastRowLength]);
+
     public static List<AttributeTypeAndValue> GetShowBonus(int selectLevel)
     {
         if (selectLevel <= Const.curseLevel)

@@ -26,8 +26,9 @@ public sealed partial class Player
     {
         CmdStartLevel(levelType, currentScene, level);
         ShowBattleScreen();
-        hero.StartLevel();
+        // The level first: the heroes are reset with its curses.
         _monsterLevel = level;
+        hero.StartLevel();
 
         var seconds =
             levelType == LevelType.打桩模式

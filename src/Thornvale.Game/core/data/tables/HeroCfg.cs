@@ -18,7 +18,14 @@ public sealed class ScriptableHeroCfg : ConfigTable
 
     internal IReadOnlyDictionary<int, Hero> ById => field ??= heroCfg.ToDictionary(hero => hero.id);
 
-    public override void Check(ContentCheck check) => check.Unique(heroCfg, hero => hero.id);
+    public override void Check(ContentCheck check)
+    {
+        check.Unique(heroCfg, hero => hero.id);
+        check.That(
+            HeroCurseBonus.Fits(curseAttrs),
+            "curseAttrs needs five rows of two entries, then one of seven"
+        );
+    }
 }
 
 /// <summary>One row of curses.</summary>
