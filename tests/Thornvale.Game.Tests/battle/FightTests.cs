@@ -93,6 +93,7 @@ public sealed class FightTests : IDisposable
     [Fact]
     public void A_cursed_level_curses_the_lineup_until_the_fight_ends()
     {
+        Local.hero.Revive();
         var combat = Local.hero.battleHero[0].combat;
         var plain = combat.beginBonus.ToDictionary();
         Local.ClientStartLevel(普通模式, 0, 1100);

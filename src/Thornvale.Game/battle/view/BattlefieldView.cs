@@ -3,9 +3,6 @@ namespace Thornvale.Game;
 /// <summary>Paints the battlefield over the scene's backdrop, from the ground up to the damage numbers.</summary>
 public sealed class BattlefieldView : Node
 {
-    /// <summary>More numbers than this cannot be read, so the oldest are left out.</summary>
-    private const int MaxNumbers = 20;
-
     private readonly Battlefield battlefield;
     private readonly List<Entity> fighters = [];
     private readonly List<SkillEffect> effects = [];
@@ -34,8 +31,8 @@ public sealed class BattlefieldView : Node
             EffectArt.Paint(canvas, flourish);
         foreach (var fighter in fighters)
             HealthBar.Paint(canvas, fighter);
-        for (var i = Math.Max(0, numbers.Count - MaxNumbers); i < numbers.Count; i++)
-            numbers[i].Paint(canvas);
+        foreach (var number in numbers)
+            number.Paint(canvas);
     }
 
     // Who stands lower is in front, but no crowd may hide a hero.
@@ -47,7 +44,7 @@ public sealed class BattlefieldView : Node
         Collect(effects);
         Collect(numbers);
         fighters.Sort(static (one, other) => Depth(one).CompareTo(Depth(other)));
-        numbers.Sort(static (one, other) => one.Serial.CompareTo(other.Serial));
+        DamagePopup.ThinOut(numbers);
     }
 
     private void Collect<T>(List<T> found)

@@ -11,10 +11,9 @@ public sealed class DamagePopup(DamageTextType damageTextType) : WorldObject
     // Every size of a glyph is outlined anew, so a number shrinks through a few sizes only.
     private const float ScaleSteps = 16;
 
-    private static long played;
-
     private readonly TextStyle style = Theme.DamageNumber(damageTextType);
     private double startedAt;
+    private bool isCrowdedOut;
     private TextBlock? block;
 
     public DamageTextType damageTextType { get; } = damageTextType;
@@ -24,27 +23,39 @@ public sealed class DamagePopup(DamageTextType damageTextType) : WorldObject
 
     public string text { get; private set; } = "";
 
-    /// <summary>Orders the numbers by age.</summary>
-    internal long Serial { get; private set; }
-
     private float Progress => Math.Min(1, (float)(Time.Now - startedAt) / Duration);
 
-    public void PlayAnimation(string damage) => (text, startedAt, Serial) = (damage, Time.Now, played++);
+    private Vector2 ScreenCenter =>
+        Camera.Main.ToScreen(Position + new Vector2(0, Clearance + Ease.OutQuad(Progress)));
+
+    /// <summary>About the size of the digits' ink, in screen units.</summary>
+    private Vector2 Extent => new Vector2(0.5f * text.Length, 0.7f) * style.Size;
+
+    public void PlayAnimation(string damage) => (text, startedAt, isCrowdedOut) = (damage, Time.Now, false);
+
+    /// <summary>
+    /// Leaves in the list only numbers that can be read. Of two that collide, a critical hit stays, or else the
+    /// newer; the other is not shown again.
+    /// </summary>
+    internal static void ThinOut(List<DamagePopup> numbers)
+    {
+        numbers.RemoveAll(static number => number.isCrowdedOut);
+        for (var i = 0; i < numbers.Count; i++)
+        for (var k = 0; k < i; k++)
+            numbers[i].Jostle(numbers[k]);
+        numbers.RemoveAll(static number => number.isCrowdedOut);
+    }
 
     internal void Paint(Canvas canvas)
     {
         block ??= new TextBlock(text, style, tags: false);
-        var at = Camera.Main.ToScreen(Position + new Vector2(0, Clearance + Ease.OutQuad(Progress)));
         var late = Ease.InQuad(Progress);
+        var scale = doScale ? MathF.Round(float.Lerp(1.25f, 0.75f, late) * ScaleSteps) / ScaleSteps : 1;
 
         using var saved = canvas.Save();
         canvas.Tint *= Color.White.WithAlpha(1 - late);
-        if (doScale)
-            canvas.Scale(
-                new Vector2(MathF.Round(float.Lerp(1.25f, 0.75f, late) * ScaleSteps) / ScaleSteps),
-                at
-            );
-        canvas.Draw(block, at - block.Size / 2);
+        canvas.Scale(new Vector2(scale), about: ScreenCenter);
+        canvas.Draw(block, ScreenCenter - block.Size / 2);
     }
 
     protected override void FrameTick()
@@ -57,5 +68,16 @@ public sealed class DamagePopup(DamageTextType damageTextType) : WorldObject
     {
         block?.Dispose();
         block = null;
+    }
+
+    private void Jostle(DamagePopup other)
+    {
+        if (isCrowdedOut || other.isCrowdedOut)
+            return;
+        var overlap = (Extent + other.Extent) / 2 - Vector2.Abs(ScreenCenter - other.ScreenCenter);
+        if (overlap is not { X: > 0, Y: > 0 })
+            return;
+        var prevails = doScale != other.doScale ? doScale : startedAt > other.startedAt;
+        (prevails ? other : this).isCrowdedOut = true;
     }
 }

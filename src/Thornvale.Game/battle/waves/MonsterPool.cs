@@ -9,7 +9,7 @@ public sealed partial class MonsterPool : Singleton<MonsterPool>
     private const int MaxIdle = 100;
 
     /// <summary>The spawn rectangle, in scene units.</summary>
-    private static readonly Rect boxCollider = new(-4.5f, 13.2f, 9, 1.4f);
+    private static readonly Rect boxCollider = new(-3, 13, 6, 1.4f);
 
     private readonly Dictionary<string, ObjectPool<Monster>> monsterPoolDictionary = [];
     private readonly List<Monster> active = [];
