@@ -10,6 +10,9 @@ public sealed partial class PlayerBuilding
 
     public IReadOnlyList<RewardData> PreviewIdleReward() => Harvest(StoredTime);
 
+    public bool CanUpgrade(BuildingType type) =>
+        playerLevel >= RequireLevel(type, Level(type)) && inventory.IsEnough(UpgradeConsume(type));
+
     /// <summary>A building's effect now and after its next upgrade.</summary>
     public string BuildingUpgradeReward(BuildingType type)
     {

@@ -103,6 +103,9 @@ public static class Theme
         },
     };
 
+    /// <summary>A window's one large button, grey while its price or condition is not met.</summary>
+    public static ButtonStyle MainAction(bool withinReach) => (withinReach ? Primary : Spent).Large;
+
     public static TextStyle DamageNumber(DamageTextType type) =>
         type switch
         {

@@ -23,6 +23,9 @@ public sealed class Showcase : Node
         canvas.Clip(Area);
         canvas.Rotate((float)(Time.RealNow * DegreesPerSecond % 360), Area.Center);
         canvas.Tint *= Glow.WithAlpha(Strength);
-        canvas.Draw(rays, Rect.Around(Area.Center, new Vector2(Area.Height * 1.7f)));
+        canvas.Draw(
+            rays,
+            Rect.Around(Area.Center, new Vector2(Math.Min(Area.Height * 1.7f, Area.Width * 1.2f)))
+        );
     }
 }

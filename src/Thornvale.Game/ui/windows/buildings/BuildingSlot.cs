@@ -23,14 +23,11 @@ public sealed class BuildingSlot : Button
 
     public void SetData(BuildingInfo info)
     {
-        var player = Player.localPlayer;
-        var level = player.building.Level(info.type);
+        var buildings = Player.localPlayer.building;
         picture.Picture = info.buildingIcon;
         textName.Text = info.buildingName;
-        textLevel.Text = $"Lv{level}";
-        canUpgrade.Active =
-            player.level.current >= PlayerBuilding.RequireLevel(info.type, level)
-            && player.inventory.IsEnough(player.building.UpgradeConsume(info.type));
+        textLevel.Text = $"Lv{buildings.Level(info.type)}";
+        canUpgrade.Active = buildings.CanUpgrade(info.type);
         SetListener(() => UIMgr.Show<BuildingUpgradeUI>(info.type));
     }
 }

@@ -40,6 +40,7 @@ public sealed class BuildingUpgradeUI : WindowUI
         consume.SetData(player.building.UpgradeConsume(kind));
         textPlayerLevel.Text =
             $"<color={(player.level.current < need ? "red" : "green")}>需要冒险团达到{need}级</color>";
+        btnUpgrade.Style = Theme.MainAction(player.building.CanUpgrade(kind));
         btnUpgrade.SetListener(() => player.building.CllientUpgradeBuilding(kind));
     }
 }

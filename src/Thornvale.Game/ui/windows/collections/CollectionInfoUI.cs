@@ -31,6 +31,7 @@ public sealed class CollectionInfoUI : WindowUI
         var id = GetIndexData();
         var owned = player.collection.collectionDic.TryGetValue(id, out var record);
         var curio = new Collection(owned ? record : CollectionData.NewCollectionData(id) with { level = 1 });
+        var need = PlayerCollection.pieceConsume(curio);
         var color = RarityCfg.HeroRarityToColor(curio.rarity);
 
         showcase.Glow = color;
@@ -38,12 +39,9 @@ public sealed class CollectionInfoUI : WindowUI
         textName.Text = curio.itemName.AddColor(color);
         textinfo.Text = curio.toolTip.Trim();
         textPiece.Text = $"{curio.itemName}碎片";
-        pieces.SetData(
-            RarityCfg.HeroRarityToPiece[curio.rarity],
-            curio.piece,
-            PlayerCollection.pieceConsume(curio)
-        );
+        pieces.SetData(RarityCfg.HeroRarityToPiece[curio.rarity], curio.piece, need);
         btnUpgrade.Active = owned;
+        btnUpgrade.Style = Theme.MainAction(curio.piece >= need);
         btnUpgrade.SetListener(() => player.collection.ClientUpgradeCollection(id));
     }
 }

@@ -5,7 +5,7 @@ public sealed class DispatchSlot : Row
 {
     private readonly ItemSlot itemSlot = new();
     private readonly Label textTitle = new("", Theme.Strong, Fit.Start);
-    private readonly Label textReward = new("", Theme.Small, Fit.Start);
+    private readonly Label textReward = new("", Theme.Small with { Color = Theme.Gold }, Fit.Start);
     private readonly Label textHero = new("", Theme.Quiet, Fit.Start);
     private readonly Label textItem = new("", Theme.Quiet, Fit.Start);
     private readonly Label textTime = new("", Theme.Small);
@@ -33,7 +33,7 @@ public sealed class DispatchSlot : Row
         var player = Player.localPlayer;
         this.data = data;
         itemSlot.SetData(data);
-        textTitle.Text = $"{data.type}".AddColor(RarityCfg.RarityToColor((Rarity)data.rarity));
+        textTitle.Text = $"{data.type}";
         textReward.Text = data.Reward(player.level.current) is { } reward
             ? $"{reward.item.itemName}×{MyUtils.FormatNumber(reward.amount)}"
             : $"奇物碎片×{data.TreasurePieces}";

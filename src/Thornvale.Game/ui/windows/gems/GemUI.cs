@@ -10,13 +10,14 @@ public sealed class GemUI : WindowUI
 
     private readonly Node gemGrid = new Node().Square(460);
     private readonly List<GemSlot> gems = [];
+    private readonly TopSlot pearls = new();
     private readonly Button btnMatch3 = Gateway("entrances/Match3", "三消游戏", Theme.Positive);
     private readonly Button btnGemBattle = Gateway("entrances/GemRealm", "宝石秘境", Theme.Secondary);
 
     protected override Node Template() =>
         new Dialog("宝石", help: "Help_Gems")
         {
-            new Showcase(gemGrid, height: 480) { Glow = Theme.Lilac },
+            new Showcase(new Node { gemGrid, pearls }, height: 480) { Glow = Theme.Lilac },
             new Row(gap: 12) { btnMatch3.Grow(), btnGemBattle.Grow() },
         };
 
@@ -33,11 +34,12 @@ public sealed class GemUI : WindowUI
         btnMatch3.AddListener(() => Close());
         btnGemBattle.SetListener(() => UIMgr.Show<GemBattleUI>());
         btnGemBattle.AddListener(() => Close());
-        Follow(player.gem.gemData);
+        Follow(player.gem.gemData, player.inventory.items);
     }
 
     public override void Refresh()
     {
+        pearls.SetData(player.inventory.GetItem(ItemId.Pearl));
         foreach (var (cell, gem) in gems.Zip(player.gem.gemData))
             cell.SetData(gem);
     }

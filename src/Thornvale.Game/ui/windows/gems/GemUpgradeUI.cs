@@ -47,6 +47,7 @@ public sealed class GemUpgradeUI : WindowUI
             return;
 
         var info = GemCfg.AllGem[gem.type];
+        var cost = PlayerGem.Consume(gem.level);
         var percent = (gem.exp + 1) * 100f / (gem.level + 1);
         gemSlot.SetData(gem);
         textName.Text = info.gemName;
@@ -55,7 +56,8 @@ public sealed class GemUpgradeUI : WindowUI
             $"{info.attr.type}{MyUtils.TextNumberA2B(Bonus(gem.level), Bonus(gem.level + 1))}";
         textAttr.Text = $"成功率{percent:f2}%";
         chance.Fill = percent / 100;
-        consume.SetData(PlayerGem.Consume(gem.level));
+        consume.SetData(cost);
+        btnUpgrade.Style = Theme.MainAction(player.inventory.IsEnough(cost));
         btnUpgrade.SetListener(() => player.gem.ClientAddGemLevel(index));
 
         string Bonus(int level) => GetFormatAttrValue(info.attr.type, info.attr.baseLevelRate * level);

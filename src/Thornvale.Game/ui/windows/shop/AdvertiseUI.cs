@@ -14,8 +14,8 @@ public sealed class AdvertiseUI : WindowUI
             new Showcase(
                 new Row(gap: 16) { new Image("entrances/Advert", 128), new Image("ui/ArrowRight", 36), item },
                 height: 190
-            ),
-            textAmount.AsCard(),
+            ).On(Theme.Card),
+            textAmount,
             button.At(Anchor.Center),
         };
 

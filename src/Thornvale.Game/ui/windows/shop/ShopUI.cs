@@ -12,7 +12,7 @@ public sealed class ShopUI : WindowUI
     );
 
     protected override Node Template() =>
-        new Dialog("商店", help: "Help_Shop") { tab, shopContent.InWell().Sized(height: 600) };
+        new Dialog("商店", help: "Help_Shop") { tab, shopContent.InWell().Sized(height: 580) };
 
     protected internal override void Initialize() => tab.onTabChange += OnTabChange;
 
