@@ -7,6 +7,7 @@ public sealed partial class MyNetworkManager
 {
     private const int SaveSeconds = 1800;
 
+    private Database? database;
     private PlayerSaver? saver;
     private SceneObject? timers;
 
@@ -35,12 +36,12 @@ public sealed partial class MyNetworkManager
         Server.Start(listener);
         try
         {
-            OnServerUp(Database.Connect(isHost ? StarterScript : null));
+            database = Database.Connect(isHost ? StarterScript : null);
+            OnServerUp(database);
         }
         catch
         {
-            Server.Stop();
-            Database.I?.Dispose();
+            Release();
             throw;
         }
         (Mode, Port) = (mode, listener.Port);
@@ -54,8 +55,7 @@ public sealed partial class MyNetworkManager
 
         Mode = ServerMode.Stopped;
         OnServerDown();
-        Server.Stop();
-        Database.I?.Dispose();
+        Release();
     }
 
     /// <summary>Saves the market, the training dummy and every player, all or none.</summary>
@@ -73,6 +73,13 @@ public sealed partial class MyNetworkManager
             player.lastEnergy = now;
         }
         TrainingDummyMgr.I?.DailyRefresh();
+    }
+
+    private void Release()
+    {
+        Server.Stop();
+        database?.Dispose();
+        database = null;
     }
 
     private Transport Listen(IPAddress address)

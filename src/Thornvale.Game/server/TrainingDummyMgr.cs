@@ -13,7 +13,7 @@ public sealed partial class TrainingDummyMgr : NetworkComponent
     public static TrainingDummyMgr? I { get; private set; }
 
     /// <summary>The monster that stands for the dummy.</summary>
-    public static Monster mosnter => GameContent.Named<MonsterDefinition>()["Dummy"].Template;
+    public static Monster mosnter => MonsterPool.Dummy;
 
     public TrainingDummyData data { get; set; } = new([], 0, 0, 0, 0);
 

@@ -5,10 +5,6 @@ public sealed class TitleScenery : Node
 {
     private const float LogoTop = 92;
 
-    private static readonly TextStyle nameStyle = new(104, Theme.Gold, Bold: true)
-    {
-        Outline = Theme.Outline,
-    };
     private static readonly Vector2[] sparklePlaces =
     [
         new(-168, 112),
@@ -21,8 +17,10 @@ public sealed class TitleScenery : Node
     {
         new Node
         {
-            new Label("荆棘谷", nameStyle with { Color = Theme.Red }).At(Anchor.Center, y: 7),
-            new Label("荆棘谷", nameStyle).At(Anchor.Center),
+            Lettering(Theme.Outline, Theme.Outline, y: 0),
+            Lettering(Theme.Red, Theme.Outline, y: 6),
+            Lettering(Theme.Cream, outline: null, y: -2),
+            Lettering(Theme.Gold, outline: null, y: 0),
         },
         new Label("T H O R N V A L E", Theme.Outlined with { Size = 24 }),
     }.At(Anchor.Top, y: LogoTop);
@@ -48,4 +46,8 @@ public sealed class TitleScenery : Node
         foreach (var (index, sparkle) in sparkles.Index())
             sparkle.Tint = Color.White.WithAlpha(0.5f + 0.5f * MathF.Sin(2 * time + 1.7f * index));
     }
+
+    /// <summary>One layer of the name. Stacked, they give it an edge, a red underside and a lit top.</summary>
+    private static Label Lettering(Color color, Color? outline, float y) =>
+        new Label("荆棘谷", new TextStyle(104, color, Bold: true) { Outline = outline }).At(Anchor.Center, y: y);
 }

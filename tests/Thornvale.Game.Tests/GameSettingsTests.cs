@@ -1,0 +1,37 @@
+using System.Text.RegularExpressions;
+
+namespace Thornvale.Game.Tests;
+
+public sealed class GameSettingsTests : IDisposable
+{
+    private readonly GameRig rig = new();
+
+    private static string FilePath => Path.Combine(Application.DataFolder, GameSettings.FileName);
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void The_file_that_is_written_at_first_offers_every_setting_and_sets_none()
+    {
+        Assert.Equal(new GameSettings(), GameSettings.Load());
+
+        var text = File.ReadAllText(FilePath);
+        Assert.All(typeof(GameSettings).GetProperties(), setting => Assert.Contains($"#{setting.Name}:", text));
+        File.WriteAllText(FilePath, Regex.Replace(text, @"^#(?=\w)", "", RegexOptions.Multiline));
+        Assert.Null(GameSettings.Load().administratorUID);
+    }
+
+    [Theory]
+    [InlineData("\nprot: 1", "line 2")]
+    [InlineData("port: many", "line 1")]
+    [InlineData("port: 70000", "65535")]
+    [InlineData("serverIP: a/b", "'a/b'")]
+    [InlineData("port: [", "line")]
+    public void A_mistake_is_named_in_one_line(string text, string hint)
+    {
+        File.WriteAllText(FilePath, text);
+        var message = Assert.Throws<StartupException>(GameSettings.Load).Message;
+        Assert.Contains(hint, message);
+        Assert.DoesNotContain('\n', message);
+    }
+}

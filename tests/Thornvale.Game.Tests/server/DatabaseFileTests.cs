@@ -1,0 +1,144 @@
+namespace Thornvale.Game.Tests;
+
+public sealed class DatabaseFileTests : IDisposable
+{
+    /// <summary>What stored files and operators rely on. $ marks text, * the primary key.</summary>
+    private const string Tables = """
+        account: UID* TapName$ TapOpenid$ TapUnionid$ banned$ created$
+        coupon: key$* items$ vipPoint uid time$
+        mail: id* isAll title$ info$ items$ startTime$
+        market: id* itemX itemY
+        notice: id* info$
+        player_building: UID* dailyReward build1 build2 build3 build4 build5 build6 build7 build8 build9
+          build10 build11 build12 build13 build14
+        player_collection: UID itemId piece level isLock
+        player_dailyQuest: UID* dailyQuestProgress dailyQuestReward quest0 get0 quest1 get1 quest2 get2
+          quest3 get3 quest4 get4 quest5 get5
+        player_data: UID* playerName$ online loginDays playtime lastLoad$ lastSave$ lastReward$ lastEnergy$
+          energy dailyEnergy equipmentCount normalCount ringCount level exp levelReward questId questStart
+          heroAll heroSmall heroBig weaponAll weaponSmall weaponBig chestCount rewardCount chestCoin
+          dailyMarket petLevel petExp DailyDummy
+        player_dispatch: UID* dispatchCount pointCount refreshCount type1 rarity1 endTime1 type2 rarity2
+          endTime2 type3 rarity3 endTime3 type4 rarity4 endTime4 type5 rarity5 endTime5
+        player_equipment: UID id itemId hero rarity strength mainAttr modifierA valueA modifierB valueB
+          modifierC valueC modifierD valueD islock
+        player_formation: UID* career1 taunt1 extraAttr1 modifier1 value1 career2 taunt2 extraAttr2
+          modifier2 value2 career3 taunt3 extraAttr3 modifier3 value3 career4 taunt4 extraAttr4 modifier4
+          value4 career5 taunt5 extraAttr5 modifier5 value5 career6 taunt6 extraAttr6 modifier6 value6
+          careerT tauntT extraAttrT modifierT valueT
+        player_gem: UID* dailyGem dailyBattle gem0 exp0 gem1 exp1 gem2 exp2 gem3 exp3 gem4 exp4 gem5 exp5
+          gem6 exp6
+        player_hero: UID id star piece level skillA skillB skillC strength dexterity intelligence
+        player_inventory: UID id amount
+        player_mail: UID id get
+        player_pet: UID petId hero rarity petLevel health defense attack modifierA valueA modifierB valueB
+        player_purchase: UID* vipPoints vipReward monthCard foreverCard freeGet monthGet foreverGet
+          exDiamond ADCold ADCount dailyADCount weekSignIn dailyProfiteer
+        player_ring: UID id itemId hero rarity health defense attack modifierA valueA modifierB valueB
+          modifierC valueC islock
+        player_sceneInfo: UID* scene0 scene1 scene2 scene3 scene4 scene5 scene6 scene7 scene8 scene9
+        player_shop: UID shopId amount
+        player_tower: UID itemId piece level isLock
+        player_weapon: UID itemId star piece level hero
+        trainingDummy: id* dailyBuff allDamage expBouns dailyCount rankJson$ lastRefresh$
+        """;
+
+    private readonly GameRig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void A_server_on_an_empty_folder_makes_the_tables_and_nothing_else()
+    {
+        rig.Launch(Role.Server, starterData: true);
+
+        var columns = rig.Sql.QueryScalars<string>(
+            """
+            SELECT t.name || ': ' || group_concat(
+              c.name || CASE lower(c.type) WHEN 'integer' THEN '' WHEN 'varchar' THEN '$' END || iif(c.pk, '*', ''),
+              ' ' ORDER BY c.cid)
+            FROM sqlite_master t, pragma_table_info(t.name) c
+            WHERE t.type = 'table' AND t.name NOT LIKE 'sqlite%' GROUP BY t.name ORDER BY t.name
+            """
+        );
+        var indexes = rig.Sql.QueryScalars<string>(
+            """
+            SELECT i.name || iif(i."unique", '!', '') FROM sqlite_master t, pragma_index_list(t.name) i
+            WHERE t.type = 'table' AND i.origin = 'c' ORDER BY i.name
+            """
+        );
+
+        Assert.Equal(Tables.ReplaceLineEndings("\n").Replace("\n ", "").Split('\n'), columns);
+        Assert.Equal(
+            [
+                "account_TapOpenid!",
+                "account_TapUnionid!",
+                "mail_isAll",
+                .. "collection equipment hero inventory mail pet ring shop tower weapon"
+                    .Split(' ')
+                    .Select(table => $"player_{table}_UID"),
+            ],
+            indexes
+        );
+        Assert.Contains("StartServer", rig.LogLines);
+        Assert.Empty(MarketMgr.I!.marketData);
+        Assert.Equal(1_000_000, rig.AddPlayer("甲").Player.UID);
+    }
+
+    [Fact]
+    public void A_host_fills_a_new_database_once()
+    {
+        rig.Launch(starterData: true).LogIn();
+        Assert.Equal(MarketCfg.All.Keys, MarketMgr.Local!.marketData.Keys);
+        Assert.NotEmpty(Assert.Single(rig.Local.mail.mailDic).Value.items);
+        Assert.Contains("荆棘谷", rig.Local.notice.info);
+        Assert.Empty(rig.Sql.Table<CouponRow>());
+
+        rig.Sql.Execute("DELETE FROM notice");
+        rig.RestartServer();
+        Assert.Equal(0, rig.Local.notice.id);
+    }
+
+    [Fact]
+    public void An_older_file_gains_the_columns_that_it_lacks()
+    {
+        rig.LogIn().SetLevel(7);
+        rig.Manager.StopServer();
+        using (var shell = new OperatorShell())
+            shell.Execute("ALTER TABLE player_data DROP COLUMN DailyDummy");
+
+        rig.Manager.StartServer(ServerMode.Host);
+        rig.Settle();
+        rig.LogIn();
+
+        Assert.Equal((7, 0), (rig.Local.level.current, rig.Local.trainingDummyData.dailyCount));
+    }
+
+    [Fact]
+    public void A_file_that_is_no_database_is_refused_and_left_as_it_is()
+    {
+        var junk = new string('?', 4096);
+        File.WriteAllText(OperatorShell.FilePath, junk);
+
+        Assert.Contains("Cannot open the database", Assert.Throws<StartupException>(() => rig.Launch()).Message);
+        Assert.Equal(junk, File.ReadAllText(OperatorShell.FilePath));
+
+        File.Delete(OperatorShell.FilePath);
+        rig.Manager.StartServer(ServerMode.Host);
+    }
+
+    [Fact]
+    public void A_second_server_gets_neither_the_file_nor_the_port()
+    {
+        rig.Launch(Role.Server, udp: true);
+        var rival = new MyNetworkManager(new UdpNetwork(), new GameSettings { port = rig.Manager.Port });
+        var neighbour = new MyNetworkManager(new UdpNetwork(), new GameSettings { port = 0 });
+
+        Assert.Contains("--port", Refusal(rival));
+        Assert.Contains("Another server", Refusal(neighbour));
+        Assert.True(rig.AddPlayer("甲").IsLoggedIn);
+
+        static string Refusal(MyNetworkManager server) =>
+            Assert.Throws<StartupException>(() => server.StartServer(ServerMode.ServerOnly)).Message;
+    }
+}

@@ -1,0 +1,96 @@
+namespace Thornvale.Game.Tests;
+
+public sealed class FailedSaveTests : ServerTest
+{
+    /// <summary>The last table that a save writes.</summary>
+    private const string LastTable = "player_dailyQuest";
+
+    [Fact]
+    public void A_bulk_save_that_fails_stores_nothing_and_the_next_stores_everything()
+    {
+        var other = Rig.AddPlayer("乙");
+        Server.level.current = other.OnServer.level.current = 9;
+        MarketMgr.I!.marketData[1] = new MarketData(1, 5, 5);
+        const string Stored =
+            "SELECT (SELECT count(*) FROM player_data WHERE level = 9) + (SELECT count(*) FROM market)"
+            + " + (SELECT count(*) FROM trainingDummy)";
+
+        Shell.Break(LastTable);
+        Rig.Manager.SavePlayers();
+        AssertErrorLogged("disk full");
+        Assert.Equal(0, Shell.Number(Stored));
+
+        Shell.Mend();
+        Rig.Manager.SavePlayers();
+        Assert.Equal(4, Shell.Number(Stored));
+    }
+
+    [Fact]
+    public void A_player_who_left_unsaved_is_not_loaded_from_older_rows_and_is_saved_later()
+    {
+        var other = Rig.AddPlayer("乙");
+        other.OnServer.level.current = 9;
+        Shell.Break(LastTable);
+
+        Rig.Join(other);
+        Assert.StartsWith("未能成功创建角色", Assert.Single(other.Errors).text);
+        AssertErrorLogged("disk full");
+
+        Shell.Mend();
+        Rig.Pass(TimeSpan.FromSeconds(20));
+        Assert.Equal(9, Shell.Number("SELECT max(level) FROM player_data"));
+        Assert.Equal(9, Rig.Join(other).Player.level.current);
+    }
+
+    [Fact]
+    public void A_stop_save_that_failed_is_made_good_by_the_next_start()
+    {
+        Server.level.current = 9;
+        Shell.Break(LastTable);
+        Rig.Manager.StopServer();
+        AssertErrorLogged("disk full");
+
+        Shell.Mend();
+        Rig.Manager.StartServer(ServerMode.Host);
+
+        Assert.Equal(9, Shell.Number("SELECT level FROM player_data"));
+        Assert.Empty(Rig.Manager.Unsaved);
+    }
+
+    [Fact]
+    public void An_operators_open_transaction_only_puts_a_save_off()
+    {
+        Server.level.current = 9;
+        Shell.Execute("BEGIN IMMEDIATE");
+        Rig.LogOut();
+        AssertErrorLogged("Could not save player");
+
+        Shell.Execute("COMMIT");
+        Assert.Equal(9, Rig.LogIn().Local.level.current);
+    }
+
+    [Fact]
+    public void An_account_is_stored_with_its_player_or_not_at_all()
+    {
+        Shell.Break(LastTable);
+        var newcomer = Rig.AddPlayer("乙");
+        AssertErrorLogged("disk full");
+        Assert.Equal(("无效的账号", 1), (newcomer.Errors[0].text, Shell.Number("SELECT count(*) FROM account")));
+
+        Shell.Mend();
+        Assert.True(Rig.Join(newcomer).IsLoggedIn);
+    }
+
+    [Fact]
+    public void A_code_whose_player_cannot_be_saved_stays_unused_and_gives_nothing()
+    {
+        Shell.Execute("INSERT INTO coupon (key, items, vipPoint) VALUES ('GIFT', '2_100,2_5', 30)");
+        Shell.Break(LastTable);
+
+        Refused(() => Local.CmdEnterCoupon("GIFT"), "无效的兑换码");
+
+        AssertErrorLogged("disk full");
+        Assert.Equal((0, 0), (Local.purchase.vipPoints, Shell.Number("SELECT uid FROM coupon")));
+        Shell.Mend();
+    }
+}

@@ -1,0 +1,78 @@
+using static Thornvale.Game.ItemId;
+
+namespace Thornvale.Game.Tests;
+
+public sealed class MailAndCouponTests : ServerTest
+{
+    [Theory]
+    [InlineData("2_100,1_+3_9,2_-1", "Diamond×100 GoldCoin×3 Diamond×-1")]
+    [InlineData("", "")]
+    [InlineData(null, "")]
+    [InlineData("1001", null)]
+    [InlineData("a_1", null)]
+    [InlineData("2_1,", null)]
+    [InlineData("2_2147483648", null)]
+    public void Reward_text_is_read_whole_or_not_at_all(string? text, string? expected) =>
+        Assert.Equal(expected, Database.SplitStringToRewardData(text) is { } read ? string.Join(' ', read) : null);
+
+    [Fact]
+    public void An_item_code_works_once_and_is_stored_with_its_rewards()
+    {
+        Shell.Execute("INSERT INTO coupon (key, items, vipPoint) VALUES ('Gift', '2_100,1_7', 30)");
+
+        Refused(() => Local.CmdEnterCoupon("gift"), "无效的兑换码");
+        Refused(() => Local.CmdEnterCoupon("' OR ''='"), "无效的兑换码");
+        Changes(() => Local.CmdEnterCoupon("Gift"), Gain(Diamond, 100), Gain(GoldCoin, 7));
+        Refused(() => Local.CmdEnterCoupon("Gift"), "该兑换码已被使用");
+
+        Assert.Equal(Local.UID, Shell.Number("SELECT uid FROM coupon WHERE time = '2026-03-02 09:00:00'"));
+        Assert.Equal(107, Shell.Number("SELECT sum(amount) FROM player_inventory"));
+        Assert.Equal(30, Shell.Number("SELECT vipPoints FROM player_purchase"));
+    }
+
+    [Fact]
+    public void A_mail_code_gives_each_player_its_mail_once()
+    {
+        Shell.Execute("INSERT INTO mail (id, title, items) VALUES (12, '补偿', '2_5')");
+        Shell.Execute("INSERT INTO coupon (key, uid) VALUES ('SORRY', 12), ('LOST', 13)");
+        var other = Rig.AddPlayer("乙");
+
+        other.Player.CmdEnterCoupon("SORRY");
+        Changes(() => Local.CmdEnterCoupon("SORRY"));
+        Rig.Reconnect();
+
+        Assert.Equal(("补偿", "补偿"), (Local.mail.mailDic[12].title, other.Player.mail.mailDic[12].title));
+        Refused(() => Local.CmdEnterCoupon("SORRY"), "该兑换码已被使用");
+        Refused(() => Local.CmdEnterCoupon("LOST"), "该兑换码已被使用");
+    }
+
+    [Theory]
+    [InlineData("2_x")]
+    [InlineData("987654_1")]
+    public void A_malformed_code_answers_with_an_error_and_stays_unused(string items)
+    {
+        Shell.Execute("INSERT INTO coupon (key, items) VALUES ('GIFT', ?)", items);
+        Refused(() => Local.CmdEnterCoupon("GIFT"), "无效的兑换码");
+        AssertErrorLogged(items);
+
+        Shell.Execute("UPDATE coupon SET items = '2_1'");
+        Changes(() => Local.CmdEnterCoupon("GIFT"), Gain(Diamond, 1));
+    }
+
+    [Fact]
+    public void A_malformed_mail_is_left_out_and_is_still_claimed_once_mended()
+    {
+        Shell.Execute("INSERT INTO mail (id, isAll, items) VALUES (1, 1, '2_5'), (2, 1, NULL)");
+        Rig.Reconnect();
+        Changes(() => Local.mail.CmdGetReward(1), Gain(Diamond, 5));
+
+        Shell.Execute("UPDATE mail SET items = '2_5,' WHERE id = 1");
+        Rig.RestartServer();
+        AssertErrorLogged("Mail 1");
+        Assert.Equal([2], Local.mail.mailDic.Keys);
+
+        Shell.Execute("UPDATE mail SET items = '2_5' WHERE id = 1");
+        Rig.Reconnect();
+        Assert.Equal((true, false), (Local.mail.mailDic[1].get, Local.mail.mailDic[2].get));
+    }
+}

@@ -1,0 +1,176 @@
+using System.Reflection;
+using System.Text.Json;
+
+namespace Thornvale.Game.Tests;
+
+public sealed class SaveAndLoadTests : ServerTest
+{
+    [Fact]
+    public void A_player_who_owns_some_of_everything_comes_back_the_same()
+    {
+        Shell.Execute("INSERT INTO mail (id, isAll, items) VALUES (1, 1, '2_5'), (2, 1, '2_6')");
+        Rig.Reconnect();
+        Veteran.Fill(Server);
+        Local.mail.CmdGetReward(2);
+        Rig.Settle();
+        FillTheRest(Server);
+        var before = Snapshot(Server);
+
+        Rig.RestartServer();
+
+        Assert.Equal(before, Snapshot(Server));
+        Assert.Equal(-Server.pet.newPet.petId, Shell.Number("SELECT min(petId) FROM player_pet"));
+    }
+
+    [Fact]
+    public void Rows_that_are_missing_or_name_nothing_do_not_keep_a_player_out()
+    {
+        Rig.LogOut();
+        foreach (var table in "formation sceneInfo dailyQuest purchase dispatch building gem".Split(' '))
+            Shell.Execute($"DELETE FROM player_{table}");
+        Shell.Execute("INSERT INTO player_inventory VALUES (1000000, 987654, 1)");
+        Shell.Execute("INSERT INTO player_equipment (UID, id, itemId) VALUES (1000000, 1, 5001)");
+        Shell.Execute("INSERT INTO player_ring (UID, id, itemId) VALUES (1000000, 1, 1001)");
+        Shell.Execute("INSERT INTO player_pet (UID, petId) VALUES (1000000, -987654)");
+        Shell.Execute("UPDATE player_data SET lastReward = 'soon', lastEnergy = NULL, playerName = ''");
+
+        Rig.LogIn();
+
+        Assert.Equal(
+            (6, 10, 6, 5, 14, 7),
+            (
+                Local.formation.formationList.Count,
+                Local.sceneLevel.Count,
+                Local.quest.dailyQuestDatas.Count,
+                Local.dispatch.dispatchDataList.Count,
+                Local.building.buildingDic.Count,
+                Local.gem.gemData.Count
+            )
+        );
+        Assert.Equal(0, Local.inventory.items.Count + Local.equipment.equipmentDic.Count + Local.ring.ringDic.Count);
+        Assert.Equal((0, Clock.Now, "旅人"), (Local.pet.newPet.petId, Server.lastReward, Local.playerName));
+    }
+
+    [Theory]
+    [InlineData(14.9, null, false)]
+    [InlineData(15.1, null, true)]
+    [InlineData(5 * 24, null, true)]
+    [InlineData(0, "yesterday", true)]
+    public void A_load_on_a_later_date_starts_one_new_day(double hoursAway, string? lastLoad, bool isNewDay)
+    {
+        (Server.dailyEnergy, Server.gem.dailyGem, Server.purchase.freeGet) = (1, 100, true);
+        Server.trainingDummyData = Server.trainingDummyData with { dailyCount = 1 };
+        Server.quest.dailyQuestProgress = Server.shop.dailyMarket = 1;
+        Rig.LogOut();
+        Shell.Execute("UPDATE player_data SET lastLoad = coalesce(?, lastLoad)", lastLoad);
+        Rig.Pass(TimeSpan.FromHours(hoursAway));
+
+        Rig.LogIn();
+
+        Assert.Equal(isNewDay ? (2, 110, false) : (1, 100, true), (Local.loginDays, Local.gem.dailyGem, Local.purchase.freeGet));
+        Assert.All(
+            [Local.dailyEnergy, Local.trainingDummyData.dailyCount, Local.quest.dailyQuestProgress, Local.shop.dailyMarket],
+            used => Assert.Equal(isNewDay ? 0 : 1, used)
+        );
+    }
+
+    [Theory]
+    [InlineData(100, 3600, 110)]
+    [InlineData(100, 359, 100)]
+    [InlineData(235, 7200, 240)]
+    [InlineData(250, 7200, 250)]
+    public void Energy_returns_while_the_player_is_away(int energy, int secondsAway, int expected)
+    {
+        Server.energy = energy;
+        Rig.Reconnect(away: TimeSpan.FromSeconds(secondsAway));
+        Assert.Equal(expected, Local.energy);
+    }
+
+    [Fact]
+    public void Both_timers_keep_to_the_six_minute_marks()
+    {
+        Rig.Pass(TimeSpan.FromSeconds(200));
+        Rig.RestartServer();
+        Time.Scale = 1.5f;
+        Server.energy = 100;
+
+        Assert.Equal((100, 200), After(159));
+        Assert.Equal((101, 360), After(1));
+        Assert.Equal((102, 360), After(360));
+        Assert.Equal((105, 360), After(1439));
+        Assert.Equal((106, 2160), After(1));
+        Assert.Equal(1, Shell.Number("SELECT online FROM player_data"));
+
+        // The machine sleeps for an hour and a bit, of which the frames know nothing.
+        Rig.Skip(TimeSpan.FromSeconds(3600 + 100));
+        After(360);
+        Assert.Equal(117, After(259).Energy);
+        Assert.Equal(118, After(1).Energy);
+
+        (int Energy, int SavedPlaytime) After(int seconds)
+        {
+            Rig.Step(seconds, frame: 1);
+            return (Server.energy, Shell.Number("SELECT playtime FROM player_data"));
+        }
+    }
+
+    [Fact]
+    public void Ending_the_scene_saves_the_players_and_marks_them_offline()
+    {
+        Server.level.current = 9;
+        Scene.Reset();
+        Assert.Equal(1, Shell.Number("SELECT level = 9 AND NOT online FROM player_data"));
+    }
+
+    /// <summary>Gives every plain number and flag of the player a value of its own, and leaves things pending.</summary>
+    private static void FillTheRest(Player player)
+    {
+        var next = 1;
+        foreach (var (component, property) in StateOf(player).Where(state => state.Property.CanWrite))
+        {
+            if (property.GetValue(component) is 0)
+                property.SetValue(component, next++);
+            else if (property.GetValue(component) is false)
+                property.SetValue(component, true);
+        }
+
+        player.level.experience = long.MaxValue / 2;
+        player.trainingDummyData = player.trainingDummyData with { dailyCount = 1 };
+        player.pet.newPet = player.pet.DrawPet();
+        player.formation.newFormation = player.formation.DrawFormation();
+        player.shop.shopBuyDic[3] = 2;
+        player.gem.gemData[6] = player.gem.gemData[6] with { exp = 5 };
+        player.quest.dailyQuestDatas[5] = new DailyQuestData(5, startProgress: 8, isGet: true);
+        player.dispatch.dispatchDataList[4] = player.dispatch.dispatchDataList[4] with { endTime = 77 };
+    }
+
+    private static List<string> Snapshot(Player player) =>
+        [
+            .. StateOf(player)
+                .Select(state => $"{state.Property.Name} {JsonSerializer.Serialize(Plain(state.Property.GetValue(state.Component)))}"),
+        ];
+
+    // Records have computed properties that look definitions up; only what they store is compared.
+    private static object? Plain(object? value) =>
+        value switch
+        {
+            null or string or Enum or int or long or bool => value,
+            System.Collections.IEnumerable items => items.Cast<object>().Select(Plain).ToList(),
+            _ => value
+                .GetType()
+                .GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
+                .Select(field => Plain(field.GetValue(value)))
+                .ToList(),
+        };
+
+    /// <summary>Everything that is synchronised, so that a field added later cannot be forgotten by the save.</summary>
+    private static IEnumerable<(NetworkComponent Component, PropertyInfo Property)> StateOf(Player player) =>
+        from component in player.NetworkObject!.Components
+        where component is not PlayerClientToServer
+        from property in component.GetType().GetProperties()
+        where
+            property.IsDefined(typeof(SyncedAttribute))
+            || property.PropertyType.IsSubclassOf(typeof(SyncedCollection))
+            || property.Name is "cardSmall" or "cardBig" or "pointCount" or "refreshCount" or "petExp" or "playTime"
+        select (component, property);
+}
