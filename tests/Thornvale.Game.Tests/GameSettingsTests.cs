@@ -16,7 +16,9 @@ public sealed class GameSettingsTests : IDisposable
         Assert.Equal(new GameSettings(), GameSettings.Load());
 
         var text = File.ReadAllText(FilePath);
-        Assert.All(typeof(GameSettings).GetProperties(), setting => Assert.Contains($"#{setting.Name}:", text));
+        Assert.All(typeof(GameSettings).GetProperties(), setting =>
+            Assert.Contains($"#{setting.Name}:", text)
+        );
         File.WriteAllText(FilePath, Regex.Replace(text, @"^#(?=\w)", "", RegexOptions.Multiline));
         Assert.Null(GameSettings.Load().administratorUID);
     }

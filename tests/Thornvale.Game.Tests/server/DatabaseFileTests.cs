@@ -120,7 +120,10 @@ public sealed class DatabaseFileTests : IDisposable
         var junk = new string('?', 4096);
         File.WriteAllText(OperatorShell.FilePath, junk);
 
-        Assert.Contains("Cannot open the database", Assert.Throws<StartupException>(() => rig.Launch()).Message);
+        Assert.Contains(
+            "Cannot open the database",
+            Assert.Throws<StartupException>(() => rig.Launch()).Message
+        );
         Assert.Equal(junk, File.ReadAllText(OperatorShell.FilePath));
 
         File.Delete(OperatorShell.FilePath);

@@ -75,7 +75,10 @@ public sealed class FailedSaveTests : ServerTest
         Shell.Break(LastTable);
         var newcomer = Rig.AddPlayer("乙");
         AssertErrorLogged("disk full");
-        Assert.Equal(("无效的账号", 1), (newcomer.Errors[0].text, Shell.Number("SELECT count(*) FROM account")));
+        Assert.Equal(
+            ("无效的账号", 1),
+            (newcomer.Errors[0].text, Shell.Number("SELECT count(*) FROM account"))
+        );
 
         Shell.Mend();
         Assert.True(Rig.Join(newcomer).IsLoggedIn);

@@ -32,7 +32,13 @@ public sealed class LoginTests : IDisposable
         client.Request = client.Request with { version = "0.9" };
 
         Assert.Equal(
-            [new($"请更新至最新版本:0.9=>{Application.Version}\n详见TapTap论坛或交流群", true, "https://example.org/forum")],
+            [
+                new(
+                    $"请更新至最新版本:0.9=>{Application.Version}\n详见TapTap论坛或交流群",
+                    true,
+                    "https://example.org/forum"
+                ),
+            ],
             rig.Join(client).Errors
         );
     }
@@ -52,11 +58,17 @@ public sealed class LoginTests : IDisposable
             new("forged") { Request = victim.Request },
             new("replayed") { Request = victim.Request, Prove = _ => overheard },
             new("no proof") { Request = victim.Request, Prove = _ => [] },
-            new("no key") { Request = victim.Request, Prove = _ => [.. overheard.Select(part => (byte)~part)] },
+            new("no key")
+            {
+                Request = victim.Request,
+                Prove = _ => [.. overheard.Select(part => (byte)~part)],
+            },
             halfHonest,
         ];
 
-        Assert.All(impostors, impostor => Assert.Equal("无效的账号", Assert.Single(rig.Join(impostor).Errors).text));
+        Assert.All(impostors, impostor =>
+            Assert.Equal("无效的账号", Assert.Single(rig.Join(impostor).Errors).text)
+        );
         Assert.Empty(victim.Errors);
         Assert.Single(rig.Sql.Table<AccountRow>());
     }
@@ -83,7 +95,10 @@ public sealed class LoginTests : IDisposable
         var second = rig.Join(new BareClient("甲", first.Key));
         rig.Await(() => first.Errors.Count > 0);
 
-        Assert.Equal(("账号在其他设备登录", "该账号已经登录，请重试"), (first.Errors[0].text, second.Errors[0].text));
+        Assert.Equal(
+            ("账号在其他设备登录", "该账号已经登录，请重试"),
+            (first.Errors[0].text, second.Errors[0].text)
+        );
         Assert.Equal(9, rig.Join(second).Player.level.current);
 
         // The first never left by itself. Closing it must not touch its successor.

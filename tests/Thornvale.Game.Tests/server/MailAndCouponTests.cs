@@ -13,7 +13,10 @@ public sealed class MailAndCouponTests : ServerTest
     [InlineData("2_1,", null)]
     [InlineData("2_2147483648", null)]
     public void Reward_text_is_read_whole_or_not_at_all(string? text, string? expected) =>
-        Assert.Equal(expected, Database.SplitStringToRewardData(text) is { } read ? string.Join(' ', read) : null);
+        Assert.Equal(
+            expected,
+            Database.SplitStringToRewardData(text) is { } read ? string.Join(' ', read) : null
+        );
 
     [Fact]
     public void An_item_code_works_once_and_is_stored_with_its_rewards()

@@ -9,7 +9,9 @@ internal sealed class OperatorShell() : SQLiteConnection(FilePath)
 
     /// <summary>Makes every write to a table fail from now on, as a full disk would in the middle of a save.</summary>
     public void Break(string table) =>
-        Execute($"CREATE TRIGGER broken BEFORE INSERT ON {table} BEGIN SELECT RAISE(ABORT, 'disk full'); END");
+        Execute(
+            $"CREATE TRIGGER broken BEFORE INSERT ON {table} BEGIN SELECT RAISE(ABORT, 'disk full'); END"
+        );
 
     public void Mend() => Execute("DROP TRIGGER broken");
 

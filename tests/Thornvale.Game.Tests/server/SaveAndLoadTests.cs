@@ -47,7 +47,10 @@ public sealed class SaveAndLoadTests : ServerTest
                 Local.gem.gemData.Count
             )
         );
-        Assert.Equal(0, Local.inventory.items.Count + Local.equipment.equipmentDic.Count + Local.ring.ringDic.Count);
+        Assert.Equal(
+            0,
+            Local.inventory.items.Count + Local.equipment.equipmentDic.Count + Local.ring.ringDic.Count
+        );
         Assert.Equal((0, Clock.Now, "旅人"), (Local.pet.newPet.petId, Server.lastReward, Local.playerName));
     }
 
@@ -67,9 +70,17 @@ public sealed class SaveAndLoadTests : ServerTest
 
         Rig.LogIn();
 
-        Assert.Equal(isNewDay ? (2, 110, false) : (1, 100, true), (Local.loginDays, Local.gem.dailyGem, Local.purchase.freeGet));
+        Assert.Equal(
+            isNewDay ? (2, 110, false) : (1, 100, true),
+            (Local.loginDays, Local.gem.dailyGem, Local.purchase.freeGet)
+        );
         Assert.All(
-            [Local.dailyEnergy, Local.trainingDummyData.dailyCount, Local.quest.dailyQuestProgress, Local.shop.dailyMarket],
+            [
+                Local.dailyEnergy,
+                Local.trainingDummyData.dailyCount,
+                Local.quest.dailyQuestProgress,
+                Local.shop.dailyMarket,
+            ],
             used => Assert.Equal(isNewDay ? 0 : 1, used)
         );
     }
@@ -147,7 +158,9 @@ public sealed class SaveAndLoadTests : ServerTest
     private static List<string> Snapshot(Player player) =>
         [
             .. StateOf(player)
-                .Select(state => $"{state.Property.Name} {JsonSerializer.Serialize(Plain(state.Property.GetValue(state.Component)))}"),
+                .Select(state =>
+                    $"{state.Property.Name} {JsonSerializer.Serialize(Plain(state.Property.GetValue(state.Component)))}"
+                ),
         ];
 
     // Records have computed properties that look definitions up; only what they store is compared.
@@ -171,6 +184,12 @@ public sealed class SaveAndLoadTests : ServerTest
         where
             property.IsDefined(typeof(SyncedAttribute))
             || property.PropertyType.IsSubclassOf(typeof(SyncedCollection))
-            || property.Name is "cardSmall" or "cardBig" or "pointCount" or "refreshCount" or "petExp" or "playTime"
+            || property.Name
+                is "cardSmall"
+                    or "cardBig"
+                    or "pointCount"
+                    or "refreshCount"
+                    or "petExp"
+                    or "playTime"
         select (component, property);
 }

@@ -3,7 +3,9 @@ namespace Thornvale.Game.Tests;
 /// <summary>A test with a player on a server, and an operator at its database.</summary>
 public abstract class ServerTest : PlayerTest, IDisposable
 {
-    private protected OperatorShell Shell { get; } = new();
+    protected ServerTest() => Shell = new OperatorShell();
+
+    private protected OperatorShell Shell { get; }
 
     void IDisposable.Dispose()
     {
@@ -11,5 +13,6 @@ public abstract class ServerTest : PlayerTest, IDisposable
         Dispose();
     }
 
-    protected void AssertErrorLogged(string text) => Assert.Contains(Rig.TakeErrors(), error => error.Contains(text));
+    protected void AssertErrorLogged(string text) =>
+        Assert.Contains(Rig.TakeErrors(), error => error.Contains(text));
 }

@@ -11,7 +11,12 @@ public sealed class StoreLoginTests : IDisposable
     [InlineData(9002, "实名过程中点击了关闭实名窗", true, 2)]
     [InlineData(1030, "用户当前无法进行游戏", true, 1)]
     [InlineData(7, null, true, 1)]
-    public void The_age_kits_results_are_shown_and_acted_on(int code, string? message, bool signedIn, int starts)
+    public void The_age_kits_results_are_shown_and_acted_on(
+        int code,
+        string? message,
+        bool signedIn,
+        int starts
+    )
     {
         var kit = new ScriptedAgeKit();
         var store = Scene.Root.Add(new TapTapMgr { AgeKit = kit });
@@ -54,7 +59,8 @@ public sealed class StoreLoginTests : IDisposable
 
         public int AgeRange => 18;
 
-        public void Init(string gameId, bool showSwitchAccount, Action<AgeResult, string> onResult) => Report = onResult;
+        public void Init(string gameId, bool showSwitchAccount, Action<AgeResult, string> onResult) =>
+            Report = onResult;
 
         public void Start(string userId) => Started.Add(userId);
 

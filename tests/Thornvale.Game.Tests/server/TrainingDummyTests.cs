@@ -17,12 +17,19 @@ public sealed class TrainingDummyTests : ServerTest
         long[] others = [1000, 800, 800, 600, .. Enumerable.Repeat(500L, entries - 4)];
         Dummy.data = Dummy.data with
         {
-            damageRankList = [new("旅人", 1, 5000), .. others.Select(each => new TrainingDummyRankData("他", 1, each))],
+            damageRankList =
+            [
+                new("旅人", 1, 5000),
+                .. others.Select(each => new TrainingDummyRankData("他", 1, each)),
+            ],
         };
 
         Dummy.TryAddRank(Server, damage);
 
-        Assert.Equal((place, count), (Ranking.ToList().FindIndex(entry => entry.Name == "旅人"), Ranking.Count));
+        Assert.Equal(
+            (place, count),
+            (Ranking.ToList().FindIndex(entry => entry.Name == "旅人"), Ranking.Count)
+        );
     }
 
     [Fact]

@@ -13,6 +13,7 @@ internal sealed class DatabaseFile : IDisposable
     private static readonly TimeSpan busyTimeout = TimeSpan.FromSeconds(1);
 
     private readonly FileStream claim;
+    private readonly Dictionary<Type, IDisposable> writers = [];
 
     private DatabaseFile(FileStream claim, SQLiteConnection connection) =>
         (this.claim, Connection) = (claim, connection);
@@ -77,18 +78,21 @@ internal sealed class DatabaseFile : IDisposable
         where TRow : new() => RowsOf<TRow>(uid).FirstOrDefault();
 
     /// <summary>Stores a row over the one with the same primary key.</summary>
-    public void Put<TRow>(TRow row) => Connection.InsertOrReplace(row);
+    public void Put<TRow>(TRow row) => WriterOf<TRow>().Write(row);
 
     /// <summary>Makes these the player's only rows of their table.</summary>
     public void Replace<TRow>(int uid, IEnumerable<TRow> rows)
     {
         Connection.Execute($"DELETE FROM {TableOf<TRow>()} WHERE UID=?", uid);
+        var writer = WriterOf<TRow>();
         foreach (var row in rows)
-            Connection.Insert(row);
+            writer.Write(row);
     }
 
     public void Dispose()
     {
+        foreach (var writer in writers.Values)
+            writer.Dispose();
         Connection.Dispose();
         claim.Dispose();
     }
@@ -111,6 +115,13 @@ internal sealed class DatabaseFile : IDisposable
     }
 
     private string TableOf<TRow>() => Connection.GetMapping<TRow>().TableName;
+
+    private RowWriter<TRow> WriterOf<TRow>()
+    {
+        if (!writers.TryGetValue(typeof(TRow), out var writer))
+            writers[typeof(TRow)] = writer = new RowWriter<TRow>(Connection);
+        return (RowWriter<TRow>)writer;
+    }
 
     private void Prepare(string? starterScript)
     {

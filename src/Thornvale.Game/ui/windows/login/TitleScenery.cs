@@ -49,5 +49,8 @@ public sealed class TitleScenery : Node
 
     /// <summary>One layer of the name. Stacked, they give it an edge, a red underside and a lit top.</summary>
     private static Label Lettering(Color color, Color? outline, float y) =>
-        new Label("荆棘谷", new TextStyle(104, color, Bold: true) { Outline = outline }).At(Anchor.Center, y: y);
+        new Label("荆棘谷", new TextStyle(104, color, Bold: true) { Outline = outline }).At(
+            Anchor.Center,
+            y: y
+        );
 }

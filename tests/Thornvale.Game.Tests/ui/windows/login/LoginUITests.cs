@@ -41,7 +41,10 @@ public sealed class LoginUITests : IDisposable
         rig.Click(rig.Shown<UICloseButton>().Single());
 
         Assert.False(TapTapMgr.I.success);
-        Assert.Equal(["encounter exception:80002 message:cancelled", "登录取消", "登录失败"], rig.LogLines.TakeLast(3));
+        Assert.Equal(
+            ["encounter exception:80002 message:cancelled", "登录取消", "登录失败"],
+            rig.LogLines.TakeLast(3)
+        );
     }
 
     [Fact]
@@ -80,7 +83,10 @@ public sealed class LoginUITests : IDisposable
     [Fact]
     public void The_sixth_tap_on_the_version_reveals_the_test_server()
     {
-        File.WriteAllText(Path.Combine(Application.DataFolder, GameSettings.FileName), "testIP: test.example:9");
+        File.WriteAllText(
+            Path.Combine(Application.DataFolder, GameSettings.FileName),
+            "testIP: test.example:9"
+        );
         rig.Launch();
         for (var tap = 0; tap < 6; tap++)
         {
@@ -106,7 +112,7 @@ public sealed class LoginUITests : IDisposable
 
         Assert.True(rig.Shows("账号被GM踢出"));
         Assert.Contains("网络连接中断，请重试", rig.Messages);
-        Assert.Empty(Scene.Root.Descendants<Entity>().Where(fighter => fighter.IsLive));
+        Assert.DoesNotContain(Scene.Root.Descendants<Entity>(), fighter => fighter.IsLive);
         rig.Click("确认");
         Enter();
         Assert.Equal(9, rig.Local.level.current);
