@@ -39,6 +39,10 @@ public sealed partial class GameGrid(int xDim, int yDim) : SceneObject
 
     public GamePiece this[int x, int y] => pieces[x, y];
 
+    /// <summary>Eight cells by eight, as wide as the screen allows.</summary>
+    public static GameGrid Standard(params IReadOnlyList<InitialPiece> initialPieces) =>
+        new(xDim: 8, yDim: 8) { gridScale = 1.55f, initialPieces = initialPieces };
+
     public bool Contains(int x, int y) => x >= 0 && x < xDim && y >= 0 && y < yDim;
 
     /// <summary>The middle of a cell, from the middle of the board, with y pointing up.</summary>

@@ -11,7 +11,6 @@ public sealed class BoardView : Control
 
     private static readonly Box frame = Theme.Panel with { Fill = Theme.Plum, Border = Theme.Gold };
 
-    private readonly GameGrid grid;
     private readonly Picture cellArt = Resources.Picture("match3/Cell");
 
     /// <summary>The piece that is being tried, and how far it has been drawn from its cell on the screen.</summary>
@@ -25,29 +24,31 @@ public sealed class BoardView : Control
 
     public BoardView(GameGrid grid)
     {
-        this.grid = Add(grid);
+        Grid = Add(grid);
         this.Sized(grid.xDim * CellSize + 2 * Rim, grid.yDim * CellSize + 2 * Rim);
     }
+
+    public GameGrid Grid { get; }
 
     /// <summary>Turns a distance in the board's world into one on the screen.</summary>
     internal static Vector2 Projection => new(Camera.Zoom, -Camera.Zoom);
 
-    private float CellSize => grid.gridScale * Camera.Zoom;
+    private float CellSize => Grid.gridScale * Camera.Zoom;
 
     /// <summary>The middle of a cell, in screen units.</summary>
-    public Vector2 PointOf(int x, int y) => ToScreen(ToView(grid.GetWorldPosition(x, y)));
+    public Vector2 PointOf(int x, int y) => ToScreen(ToView(Grid.GetWorldPosition(x, y)));
 
     protected override void OnPointerDown(Vector2 point)
     {
         refusal?.Cancel();
         (held, grip, pull, wiggle) = (PieceAt(point), point, Vector2.Zero, 1);
-        grid.PressPiece(held);
-        grid.EnterPiece(held);
+        Grid.PressPiece(held);
+        Grid.EnterPiece(held);
     }
 
     protected override void OnPointerDrag(Vector2 point)
     {
-        grid.EnterPiece(PieceAt(point));
+        Grid.EnterPiece(PieceAt(point));
         var dragged = point - grip;
         var axis = Math.Abs(dragged.X) > Math.Abs(dragged.Y) ? Vector2.UnitX : Vector2.UnitY;
         var limit = new Vector2(Lean * CellSize);
@@ -58,7 +59,7 @@ public sealed class BoardView : Control
     {
         var (piece, neighbour) = (held, Yielding());
         // A press also ends when the board is hidden, and that is no move.
-        var swapped = IsLive && grid.ReleasePiece();
+        var swapped = IsLive && Grid.ReleasePiece();
         if (neighbour is not null && !swapped)
         {
             WiggleBack();
@@ -77,22 +78,22 @@ public sealed class BoardView : Control
     protected override void Paint(Canvas canvas)
     {
         frame.Paint(canvas, Area);
-        for (var x = 0; x < grid.xDim; x++)
-        for (var y = 0; y < grid.yDim; y++)
-            canvas.Draw(cellArt, CellAt(grid.GetWorldPosition(x, y)));
+        for (var x = 0; x < Grid.xDim; x++)
+        for (var y = 0; y < Grid.yDim; y++)
+            canvas.Draw(cellArt, CellAt(Grid.GetWorldPosition(x, y)));
 
         canvas.Clip(Area.Inset(Rim));
         var yielding = Yielding();
-        if (yielding is not null && IsPressed && grid.enteredPiece == yielding)
+        if (yielding is not null && IsPressed && Grid.enteredPiece == yielding)
             Mark(canvas, yielding);
-        if (held is not null && IsPressed && !grid.IsFilling)
+        if (held is not null && IsPressed && !Grid.IsFilling)
             Mark(canvas, held);
 
         var lean = yielding is null ? Vector2.Zero : pull * wiggle;
-        for (var x = 0; x < grid.xDim; x++)
-        for (var y = 0; y < grid.yDim; y++)
+        for (var x = 0; x < Grid.xDim; x++)
+        for (var y = 0; y < Grid.yDim; y++)
         {
-            var piece = grid[x, y];
+            var piece = Grid[x, y];
             var shift = piece == held ? lean : piece == yielding ? -lean : Vector2.Zero;
             PieceArt.Paint(canvas, piece, Rect.Around(ToView(piece.Position) + shift, new Vector2(CellSize)));
         }
@@ -107,7 +108,7 @@ public sealed class BoardView : Control
     private GamePiece PieceAt(Vector2 point)
     {
         var cell = (point - new Vector2(Rim)) / CellSize;
-        return grid[Math.Clamp((int)cell.X, 0, grid.xDim - 1), Math.Clamp((int)cell.Y, 0, grid.yDim - 1)];
+        return Grid[Math.Clamp((int)cell.X, 0, Grid.xDim - 1), Math.Clamp((int)cell.Y, 0, Grid.yDim - 1)];
     }
 
     /// <summary>The neighbour that the held piece is drawn towards, if the two could be swapped.</summary>
@@ -116,7 +117,7 @@ public sealed class BoardView : Control
         if (held is null)
             return null;
         var (x, y) = (held.X + Math.Sign(pull.X), held.Y + Math.Sign(pull.Y));
-        return grid.Contains(x, y) && grid.CanSwap(held, grid[x, y]) ? grid[x, y] : null;
+        return Grid.Contains(x, y) && Grid.CanSwap(held, Grid[x, y]) ? Grid[x, y] : null;
     }
 
     private void WiggleBack()
@@ -132,16 +133,16 @@ public sealed class BoardView : Control
 
     private void Mark(Canvas canvas, GamePiece piece)
     {
-        var cell = CellAt(grid.GetWorldPosition(piece.X, piece.Y)).Inset(2);
+        var cell = CellAt(Grid.GetWorldPosition(piece.X, piece.Y)).Inset(2);
         canvas.Fill(cell, Theme.Gold.WithAlpha(0.22f), radius: 9);
         canvas.Stroke(cell, Theme.Gold, width: 2.5f, radius: 9);
     }
 
     private void PaintClears(Canvas canvas)
     {
-        for (var i = 0; i < grid.Children.Count; i++)
+        for (var i = 0; i < Grid.Children.Count; i++)
         {
-            if (grid.Children[i] is not GamePiece { ClearableComponent: { ClearedAt: { } since } clearable } piece)
+            if (Grid.Children[i] is not GamePiece { ClearableComponent: { ClearedAt: { } since } clearable } piece)
                 continue;
             using var saved = canvas.Save();
             canvas.Translate(ToView(piece.Position));
