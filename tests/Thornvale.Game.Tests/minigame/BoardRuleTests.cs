@@ -20,7 +20,13 @@ public sealed class BoardRuleTests : IDisposable
     [InlineData("an L", "rrgr byrb ybry", "30 20", "..*g by.b yb.y", 0)]
     [InlineData("a T", "bry rgr yrb bry", "10 11", "bgy .*. y.b b.y", 0)]
     [InlineData("a matched row piece", "rgb -yp gry", "12 02", ".gb ... .gy", 0)]
-    [InlineData("a column piece swapped without a match of its own", "gg| byg ypb", "20 21", "... by. yp.", 0)]
+    [InlineData(
+        "a column piece swapped without a match of its own",
+        "gg| byg ypb",
+        "20 21",
+        "... by. yp.",
+        0
+    )]
     [InlineData("a line piece sets off another", "rgb -y| gry", "12 02", ".g. ... .g.", 0)]
     [InlineData("a line piece keeps the reward of its match", "rb g- ry rb", "11 01", ".b -. .y .b", 0)]
     [InlineData("a rainbow", "*rb gyr rbg", "00 10", "..b gy. .bg", 1)]
@@ -74,7 +80,10 @@ public sealed class BoardRuleTests : IDisposable
         PieceTemplate[] rocks = [new(PieceType.Bubble) { Movable = false }, .. PieceTemplate.Standard()];
         var grid = Sketch.Board(rig, "0gb .ry .bp", rocks);
         grid.FillStep();
-        Assert.Equal((ColorType.Red, ColorType.Green), (grid[0, 2].ColorComponent?.Color, grid[1, 1].ColorComponent?.Color));
+        Assert.Equal(
+            (ColorType.Red, ColorType.Green),
+            (grid[0, 2].ColorComponent?.Color, grid[1, 1].ColorComponent?.Color)
+        );
 
         grid.Lay(".gb .ry .bp").FillStep();
         Assert.EndsWith("gb .ry .bp", Sketch.Of(grid));
@@ -90,7 +99,10 @@ public sealed class BoardRuleTests : IDisposable
         var grid = Scene.Root.Add(
             new GameGrid(columns, rows)
             {
-                initialPieces = [.. places.Select(place => new InitialPiece(PieceType.Bubble, place.X, place.Y))],
+                initialPieces =
+                [
+                    .. places.Select(place => new InitialPiece(PieceType.Bubble, place.X, place.Y)),
+                ],
             }
         );
 

@@ -98,6 +98,19 @@ public sealed class BoardScreenTests : IDisposable
         AssertPlayable();
     }
 
+    [Fact]
+    public void The_panels_of_a_fight_stay_behind_the_board()
+    {
+        rig.Click("退出");
+        rig.Click("挑战");
+        Game.PlayMatch3();
+        rig.Step();
+
+        Assert.True(rig.Local.isInCombat);
+        Assert.Same(UIMgr.GetUI<MainUI>(), UIMgr.RootOf(UIType.Main).Children[^1]);
+        AssertPlayable();
+    }
+
     private void AssertPlayable()
     {
         rig.LetSettle(Grid);

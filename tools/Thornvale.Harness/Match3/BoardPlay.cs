@@ -19,7 +19,11 @@ public static class BoardPlay
 
     /// <summary>Plays frames until nothing falls and the last cleared piece has gone.</summary>
     public static void LetSettle(this GameRig rig, GameGrid grid, double frame = GameRig.Frame) =>
-        rig.StepUntil(() => !grid.IsFilling && grid.Children.Count <= grid.xDim * grid.yDim, limit: 60, frame);
+        rig.StepUntil(
+            () => !grid.IsFilling && grid.Children.Count <= grid.xDim * grid.yDim,
+            limit: 60,
+            frame
+        );
 
     public static void Drag(this GameRig rig, BoardView board, GamePiece from, GamePiece to)
     {

@@ -47,7 +47,9 @@ public sealed class LevelScenes : Node, ILevelScenes
     private Node LevelScene(string name)
     {
         var grid = GameGrid.Standard(
-            name == Obstacles ? [new(PieceType.Bubble, 3, 7), new(PieceType.Bubble, 4, 7), new(PieceType.Bubble, 3, 6)] : []
+            name == Obstacles
+                ? [new(PieceType.Bubble, 3, 7), new(PieceType.Bubble, 4, 7), new(PieceType.Bubble, 3, 6)]
+                : []
         );
         var gameOver = new GameOver(this);
         var hud = new Hud(gameOver, this);
@@ -56,7 +58,12 @@ public sealed class LevelScenes : Node, ILevelScenes
         grid.PieceCleared += level.OnPieceCleared;
 
         // The rules come last: they count the obstacles of a board that has been dealt.
-        return new Node { new Column(gap: 16, Fit.Center) { hud, new BoardView(grid) }.Padded(12), gameOver, level };
+        return new Node
+        {
+            new Column(gap: 16, Fit.Center) { hud, new BoardView(grid) }.Padded(12),
+            gameOver,
+            level,
+        };
     }
 
     private static Level Rules(string name, GameGrid grid, Hud hud) =>

@@ -9,7 +9,6 @@ public sealed class MainScreenPoses : PoseSource
     public override IEnumerable<Pose> Poses =>
         [
             Pose.Of<MainUI>(_ => { }),
-            Pose.Of<MainUI>(ShowMatch3Panel, "Match3"),
             Pose.Of<ChestUI>(_ => Main.ShowTab(MainUI.ChestsTab)),
             Pose.Of<TerritoryUI>(_ => Main.ShowTab(MainUI.TerritoryTab)),
             Pose.Of<EntranceUI>(_ => Main.ShowTab(MainUI.MoreTab)),
@@ -29,12 +28,6 @@ public sealed class MainScreenPoses : PoseSource
             Pose.Of<SettingUI>(_ => UIMgr.Show<SettingUI>()),
             Pose.Of<SettingUI>(OpenSettingsAsAdministrator, "Administrator"),
         ];
-
-    private static void ShowMatch3Panel(GameRig rig)
-    {
-        Main.match3.Active = true;
-        Main.RefreshMatch3(1240);
-    }
 
     private static void Fight(GameRig rig)
     {

@@ -10,7 +10,10 @@ public sealed class Match3Poses : PoseSource
             Pose.Of<MainUI>(rig => OpenBoard(rig), "Match3"),
             Pose.Of<MainUI>(ShowSpecialPieces, "Match3-Specials"),
             Pose.Of<MainUI>(_ => ChooseLevel(), "Match3-LevelSelect"),
-            Pose.Of<MainUI>(rig => rig.LetSettle(LevelScenes.Open(LevelScenes.Obstacles).Board.Grid), "Match3-Level"),
+            Pose.Of<MainUI>(
+                rig => rig.LetSettle(LevelScenes.Open(LevelScenes.Obstacles).Board.Grid),
+                "Match3-Level"
+            ),
             Pose.Of<MainUI>(WinLevel, "Match3-LevelWon"),
             Pose.Of<MainUI>(LoseLevel, "Match3-LevelLost"),
         ];

@@ -95,7 +95,11 @@ public sealed partial class GameGrid
 
     private void DropIn(int x)
     {
-        var piece = SpawnNewPiece(x, 0, Chance.Range(0, BubbleOdds) == 0 ? PieceType.Bubble : PieceType.Normal);
+        var piece = SpawnNewPiece(
+            x,
+            0,
+            Chance.Range(0, BubbleOdds) == 0 ? PieceType.Bubble : PieceType.Normal
+        );
         piece.Init(x, -1);
         Enter(piece, x, 0);
         if (piece.IsColored)

@@ -12,7 +12,8 @@ public sealed partial class GameGrid
     /// </summary>
     public List<GamePiece>? GetMatch(GamePiece piece, int newX, int newY) =>
         piece.ColorComponent?.Color is { } color
-            ? MatchAlong(piece, color, newX, newY, dx: 1, dy: 0) ?? MatchAlong(piece, color, newX, newY, dx: 0, dy: 1)
+            ? MatchAlong(piece, color, newX, newY, dx: 1, dy: 0)
+                ?? MatchAlong(piece, color, newX, newY, dx: 0, dy: 1)
             : null;
 
     /// <returns>Whether anything was cleared.</returns>

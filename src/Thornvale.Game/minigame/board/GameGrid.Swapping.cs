@@ -22,7 +22,13 @@ public sealed partial class GameGrid
 
     /// <summary>Whether the two may be tried against each other now, whatever they would match.</summary>
     public bool CanSwap(GamePiece p1, GamePiece p2) =>
-        !gameOver && !IsFilling && IsAdjacent(p1, p2) && p1.IsMovable && p2.IsMovable && Holds(p1) && Holds(p2);
+        !gameOver
+        && !IsFilling
+        && IsAdjacent(p1, p2)
+        && p1.IsMovable
+        && p2.IsMovable
+        && Holds(p1)
+        && Holds(p2);
 
     /// <returns>Whether the swap stands. One that does not changes nothing.</returns>
     public bool SwapPieces(GamePiece p1, GamePiece p2)

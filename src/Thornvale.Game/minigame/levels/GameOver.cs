@@ -6,7 +6,14 @@ public sealed class GameOver : Node
     /// <summary>The seconds between one star and the next.</summary>
     private const float RevealStep = 0.5f;
 
-    private readonly Label loseText = new Label("挑战失败", Theme.Title with { Size = 40, Color = Theme.Bad });
+    private readonly Label loseText = new Label(
+        "挑战失败",
+        Theme.Title with
+        {
+            Size = 40,
+            Color = Theme.Bad,
+        }
+    );
     private readonly Label scoreText = new("", Theme.Title with { Size = 40 });
     private readonly StarImages stars = new(starSize: 88);
     private readonly Node scoreParent;
@@ -22,10 +29,16 @@ public sealed class GameOver : Node
         scoreParent = new Column { stars, scoreText }.Padded(14);
         var dialog = new Dialog("本关结束", Dialog.Narrow, closable: false)
         {
-            new Node { loseText, scoreParent }.On(Theme.Well).Sized(height: 180),
+            new Node { loseText, scoreParent }
+                .On(Theme.Well)
+                .Sized(height: 180),
             new Row(gap: 24) { replay, done },
         };
-        screenParent = Add(new Node { dialog }.On(Theme.Shade).Hidden());
+        screenParent = Add(
+            new Node { dialog }
+                .On(Theme.Shade)
+                .Hidden()
+        );
     }
 
     public void ShowLose() => Show(won: false);
@@ -38,7 +51,8 @@ public sealed class GameOver : Node
         Run(Reveal(starCount), Pace.Real);
     }
 
-    private void Show(bool won) => (screenParent.Active, scoreParent.Active, loseText.Active) = (true, won, !won);
+    private void Show(bool won) =>
+        (screenParent.Active, scoreParent.Active, loseText.Active) = (true, won, !won);
 
     private IEnumerable<Wait> Reveal(int starCount)
     {

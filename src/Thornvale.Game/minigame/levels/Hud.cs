@@ -61,5 +61,8 @@ public sealed class Hud : Row
     public void OnGameLose() => gameOver.ShowLose();
 
     private static Column Plate(Node upper, Node lower) =>
-        new Column(gap: 2, Fit.Center) { upper, lower }.On(Theme.Panel).Padded(8, 12).Grow();
+        new Column(gap: 2, Fit.Center) { upper, lower }
+            .On(Theme.Panel)
+            .Padded(8, 12)
+            .Grow();
 }

@@ -33,5 +33,6 @@ public sealed class LevelTimer(GameGrid gameGrid, Hud hud) : Level(LevelType.Tim
             EndByScore(targetScore);
     }
 
-    private void ShowTime() => hud.SetRemaining($"{SecondsLeft / SecondsPerMinute}:{SecondsLeft % SecondsPerMinute:00}");
+    private void ShowTime() =>
+        hud.SetRemaining($"{SecondsLeft / SecondsPerMinute}:{SecondsLeft % SecondsPerMinute:00}");
 }

@@ -94,7 +94,10 @@ public sealed class BoardView : Control
         for (var y = 0; y < Grid.yDim; y++)
         {
             var piece = Grid[x, y];
-            var shift = piece == held ? lean : piece == yielding ? -lean : Vector2.Zero;
+            var shift =
+                piece == held ? lean
+                : piece == yielding ? -lean
+                : Vector2.Zero;
             PieceArt.Paint(canvas, piece, Rect.Around(ToView(piece.Position) + shift, new Vector2(CellSize)));
         }
         PaintClears(canvas);
@@ -142,7 +145,10 @@ public sealed class BoardView : Control
     {
         for (var i = 0; i < Grid.Children.Count; i++)
         {
-            if (Grid.Children[i] is not GamePiece { ClearableComponent: { ClearedAt: { } since } clearable } piece)
+            if (
+                Grid.Children[i]
+                is not GamePiece { ClearableComponent: { ClearedAt: { } since } clearable } piece
+            )
                 continue;
             using var saved = canvas.Save();
             canvas.Translate(ToView(piece.Position));

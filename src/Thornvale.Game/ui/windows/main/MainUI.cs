@@ -52,6 +52,9 @@ public sealed class MainUI : BaseUI
         RefreshExp();
         RefreshEnergy();
         topBar.RefreshTopSlot(player.inventory);
+        // A pearl arrives after the clear that asked for it.
+        if (match3.Active)
+            RefreshMatch3(0);
     }
 
     public void RefreshExp() => topBar.RefreshExp(player.level);
@@ -60,7 +63,11 @@ public sealed class MainUI : BaseUI
 
     /// <summary>Adds the points of a cleared piece to the board's score.</summary>
     public void RefreshMatch3(int point) =>
-        match3.SetData(Match3Mgr.I.match3Point += point, player.gem.dailyGem);
+        match3.SetData(
+            Match3Mgr.I.match3Point += point,
+            player.gem.dailyGem,
+            player.inventory.GetItem(ItemId.Pearl)
+        );
 
     protected override Node Template()
     {
@@ -106,9 +113,17 @@ public sealed class MainUI : BaseUI
     private void MakeRoomForBoard()
     {
         if (match3.Active)
+        {
             UIMgr.Close(tabSlots[activeTabIndex].panel.Name);
+            // A fight can go on behind the board, and its panels share this layer.
+            if (Parent?.Children[^1] != this)
+                MoveTo(^1);
+        }
         else if (boardWasShown)
+        {
+            MoveTo(0);
             ShowTab(activeTabIndex);
+        }
         boardWasShown = match3.Active;
     }
 
