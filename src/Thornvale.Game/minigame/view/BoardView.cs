@@ -7,7 +7,7 @@ public sealed class BoardView : Control
     private const float RefusalSeconds = 0.4f;
 
     /// <summary>How far a held piece, and one that is refused, goes towards its neighbour, in cells.</summary>
-    private const float Lean = 0.45f;
+    private const float Lean = 0.3f;
 
     private static readonly Box frame = Theme.Panel with { Fill = Theme.Plum, Border = Theme.Gold };
 
@@ -83,23 +83,7 @@ public sealed class BoardView : Control
             canvas.Draw(cellArt, CellAt(Grid.GetWorldPosition(x, y)));
 
         canvas.Clip(Area.Inset(Rim));
-        var yielding = Yielding();
-        if (yielding is not null && IsPressed && Grid.enteredPiece == yielding)
-            Mark(canvas, yielding);
-        if (held is not null && IsPressed && !Grid.IsFilling)
-            Mark(canvas, held);
-
-        var lean = yielding is null ? Vector2.Zero : pull * wiggle;
-        for (var x = 0; x < Grid.xDim; x++)
-        for (var y = 0; y < Grid.yDim; y++)
-        {
-            var piece = Grid[x, y];
-            var shift =
-                piece == held ? lean
-                : piece == yielding ? -lean
-                : Vector2.Zero;
-            PieceArt.Paint(canvas, piece, Rect.Around(ToView(piece.Position) + shift, new Vector2(CellSize)));
-        }
+        PaintPieces(canvas);
         PaintClears(canvas);
     }
 
@@ -133,6 +117,26 @@ public sealed class BoardView : Control
             )
             .Then(() => held = null);
     }
+
+    private void PaintPieces(Canvas canvas)
+    {
+        var yielding = Yielding();
+        if (IsPressed && held is not null && !Grid.IsFilling)
+            Mark(canvas, held);
+        if (IsPressed && yielding is not null && yielding == Grid.enteredPiece)
+            Mark(canvas, yielding);
+
+        var lifted = yielding is null ? null : held;
+        for (var x = 0; x < Grid.xDim; x++)
+        for (var y = 0; y < Grid.yDim; y++)
+            if (Grid[x, y] is var piece && piece != lifted)
+                PaintPiece(canvas, piece, piece == yielding ? -pull * wiggle : Vector2.Zero);
+        if (lifted is not null)
+            PaintPiece(canvas, lifted, pull * wiggle);
+    }
+
+    private void PaintPiece(Canvas canvas, GamePiece piece, Vector2 shift) =>
+        PieceArt.Paint(canvas, piece, CellAt(piece.Position + shift / Projection));
 
     private void Mark(Canvas canvas, GamePiece piece)
     {
