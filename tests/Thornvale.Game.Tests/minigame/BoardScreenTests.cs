@@ -7,7 +7,11 @@ public sealed class BoardScreenTests : IDisposable
 {
     private readonly GameRig rig = GameRig.NewPlayer();
 
-    public BoardScreenTests() => Game.PlayMatch3();
+    public BoardScreenTests()
+    {
+        UIMgr.Show<GemUI>();
+        rig.Click("三消游戏");
+    }
 
     private static Match3Mgr Game => Match3Mgr.I;
 

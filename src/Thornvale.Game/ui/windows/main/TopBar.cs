@@ -4,7 +4,7 @@ namespace Thornvale.Game;
 public sealed class TopBar : Row
 {
     /// <summary>How far down the screen the bar reaches.</summary>
-    public const float Depth = 90;
+    private const float Depth = 90;
 
     private const float BarHeight = 24;
 
