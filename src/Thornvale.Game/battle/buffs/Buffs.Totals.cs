@@ -3,6 +3,7 @@ namespace Thornvale.Game;
 // What the carried buffs add up to. A buff that changes raises a flag, and RefreshAll does the work once.
 public sealed partial class Buffs
 {
+    private readonly Dictionary<AttributeType, int> attrBonus = [];
     private List<Buff> showBuffs = [];
     private bool refreshShow = true;
 
@@ -37,12 +38,14 @@ public sealed partial class Buffs
                 entity.combat.idDamage.AddOrUpdate(buff.caster.id, mark.RateAt(buff.level, buff.layer));
     }
 
-    public Dictionary<AttributeType, int> GetAttrBonus()
+    /// <summary>Asked for at nearly every hit of a busy fight, so the one map is filled anew each time.</summary>
+    public IReadOnlyDictionary<AttributeType, int> GetAttrBonus()
     {
-        Dictionary<AttributeType, int> bonus = [];
-        foreach (var buff in Held)
-            (buff.data as AttrBuff)?.AddTo(bonus, buff.level, buff.layer);
-        return bonus;
+        attrBonus.Clear();
+        foreach (var group in allBuff.Values)
+        foreach (var buff in group.Values)
+            (buff.data as AttrBuff)?.AddTo(attrBonus, buff.level, buff.layer);
+        return attrBonus;
     }
 
     public List<Skill> GetSkillBouns() =>

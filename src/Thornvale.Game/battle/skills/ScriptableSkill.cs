@@ -34,12 +34,6 @@ public abstract partial class ScriptableSkill : Asset
 
     public int maxEntity { get; init; } = 1;
 
-    public static ScriptableSkill GetDataByName(string name) =>
-        All.GetValueOrDefault(name)
-        ?? throw new KeyNotFoundException(
-            $"There is no ScriptableSkill with name={name}. Make sure that all ScriptableSkills are in the Resources folder so they are loaded properly."
-        );
-
     /// <summary>Takes effect. Only <see cref="Skill.Apply"/> calls this, once the gate is passed.</summary>
     public abstract void Apply(Entity caster, Entity target, int level, SkillPlusSums plus);
 

@@ -29,7 +29,7 @@ public sealed class DamagePopup(DamageTextType damageTextType) : WorldObject
         Camera.Main.ToScreen(Position + new Vector2(0, Clearance + Ease.OutQuad(Progress)));
 
     /// <summary>About the size of the digits' ink, in screen units.</summary>
-    private Vector2 Extent => new Vector2(0.5f * text.Length, 0.7f) * style.Size;
+    private Vector2 Extent => new Vector2(0.62f * text.Length, 0.85f) * style.Size;
 
     public void PlayAnimation(string damage) => (text, startedAt, isCrowdedOut) = (damage, Time.Now, false);
 

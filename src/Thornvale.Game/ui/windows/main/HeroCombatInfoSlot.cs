@@ -19,6 +19,7 @@ public sealed class HeroCombatInfoSlot : Button
     private readonly Label textManaBar = new("", Theme.OutlinedTiny);
     private readonly Fan buffContent = new Fan().Sized(height: BuffSize);
     private Hero? hero;
+    private (long, long, long, int, int) shownNumbers;
 
     public HeroCombatInfoSlot()
     {
@@ -60,10 +61,7 @@ public sealed class HeroCombatInfoSlot : Button
     {
         if (hero is not { combat: var combat })
             return;
-        var shield = combat.currentShield > 0 ? $"({MyUtils.FormatNumber(combat.currentShield)})" : "";
-        textHealthBar.Text =
-            $"{MyUtils.FormatNumber(combat.currentHealth)}/{MyUtils.FormatNumber(combat.maxHealth)}{shield}";
-        textManaBar.Text = $"{combat.currentEnergy / EnergyUnit}/{combat.maxEnergy / EnergyUnit}";
+        RefreshTexts(combat);
         imgHealthBar.Fill = combat.percentHealth;
         imgShieldBar.Fill = combat.percentShield;
         imgManaBar.Fill = combat.percentEnergy;
@@ -73,6 +71,24 @@ public sealed class HeroCombatInfoSlot : Button
         BaseUI.BalancePrefabs(() => new BuffSlot(BuffSize), buffs.Count, buffContent);
         foreach (var (index, buff) in buffs.Index())
             ((BuffSlot)buffContent.Children[index]).SetData(buff);
+    }
+
+    private void RefreshTexts(Combat combat)
+    {
+        var numbers = (
+            combat.currentHealth,
+            combat.maxHealth,
+            combat.currentShield,
+            combat.currentEnergy,
+            combat.maxEnergy
+        );
+        if (numbers == shownNumbers)
+            return;
+        shownNumbers = numbers;
+        var shield = combat.currentShield > 0 ? $"({MyUtils.FormatNumber(combat.currentShield)})" : "";
+        textHealthBar.Text =
+            $"{MyUtils.FormatNumber(combat.currentHealth)}/{MyUtils.FormatNumber(combat.maxHealth)}{shield}";
+        textManaBar.Text = $"{combat.currentEnergy / EnergyUnit}/{combat.maxEnergy / EnergyUnit}";
     }
 
     /// <summary>Lays its children in a row, overlapping them like a hand of cards when there are too many.</summary>
