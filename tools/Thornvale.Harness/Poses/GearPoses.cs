@@ -38,7 +38,11 @@ public sealed class GearPoses : PoseSource
             ),
             Pose.Of<HeroRingUI>(_ => HeroRingUI.ShowHeroRing(Starter)),
             Pose.Of<HeroPetUI>(_ => HeroPetUI.ShowHeroPet(Starter)),
-            Pose.Of<HeroWeaponUI>(_ => HeroWeaponUI.ShowHeroWeapon(Starter)),
+            Pose.Of<HeroWeaponUI>(rig =>
+            {
+                HeroWeaponUI.ShowHeroWeapon(Starter);
+                rig.Click(rig.Shown<ItemSlot>().Last());
+            }),
             Pose.Of<SelectRingUI>(_ => SelectRingUI.ShowSelectRing(0, removeId: 0)),
         ];
 

@@ -34,6 +34,20 @@ public sealed class WeaponWindowTests : GearWindowTest
     }
 
     [Fact]
+    public void The_attack_gained_by_levels_counts_in_the_next_fight()
+    {
+        var (before, bonusBefore) = (AttackInNextFight(), Bonus());
+        WeaponUpgradeUI.ShowWeapontUpgrade(Sword);
+
+        Rig.Click("升10级");
+
+        Assert.True(Bonus() > bonusBefore);
+        Assert.Equal(before + Bonus() - bonusBefore, AttackInNextFight());
+
+        int Bonus() => new Weapon(Local.weapon.weaponDic[Sword]).GetWeaponBonus()[AttributeType.攻击];
+    }
+
+    [Fact]
     public void A_weapon_at_the_top_star_promises_no_further_one()
     {
         Server.weapon.weaponDic[Sword] = Server.weapon.weaponDic[Sword] with { star = 15, piece = 10 };

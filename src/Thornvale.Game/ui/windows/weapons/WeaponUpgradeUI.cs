@@ -21,12 +21,13 @@ public sealed class WeaponUpgradeUI : WindowUI
     private readonly Label textStarCurrent = new("", starStyle);
     private readonly Image starArrow = new("ui/ArrowRight", 26);
     private readonly Label textStarNext = new("", starStyle);
-    private readonly Label textInfo = Paragraph("", Theme.Quiet with { Color = Theme.Cream });
+    private readonly Label textInfo = Paragraph().Padded(6);
     private readonly Label textPiece = new("", Theme.Strong);
     private readonly PieceBar pieceBar = new();
     private readonly Button btnStarUp = new("升星", Theme.Primary);
     private readonly Column levelUpPanel;
     private readonly Column starUpPanel;
+    private WeaponData shown;
 
     public WeaponUpgradeUI()
     {
@@ -65,6 +66,10 @@ public sealed class WeaponUpgradeUI : WindowUI
             Close();
             return;
         }
+
+        if (record.itemId == shown.itemId && (record.level, record.star) != (shown.level, shown.star))
+            weaponSlot.PopIn(from: 1.4f, seconds: 0.3f);
+        shown = record;
 
         var weapon = new Weapon(record);
         weaponSlot.SetData(weapon, heroIcon: false);
