@@ -58,6 +58,24 @@ public sealed class TerritoryWindowTests : PlayerTest
         Assert.True(Rig.Shows("未启用") && Rig.Shows($"已启用防御塔：{owned - 1}"));
     }
 
+    [Fact]
+    public void ADrawnTowerFiresInTheFightsThatFollow()
+    {
+        Rig.Click("防御塔");
+        Rig.Click("抽取5次");
+        UIMgr.Close<RewardUI>();
+        UIMgr.Close<TowerUI>();
+        var shots = Server
+            .tower.towerDic.Keys.Select(id => $"{TowerCfg.AllTower[id].itemName}触发了")
+            .ToList();
+
+        Rig.Click("冒险");
+        Rig.Click("自动");
+        Rig.Click("挑战");
+
+        Rig.StepUntil(() => shots.Any(Rig.LogLines.Contains), limit: 120, frame: 0.05);
+    }
+
     private FormationData Place(string caption, int position)
     {
         Rig.Click("抽取阵法");

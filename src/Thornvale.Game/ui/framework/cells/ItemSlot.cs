@@ -86,6 +86,7 @@ public sealed partial class ItemSlot : Button
     public void SetDescribe(string describe)
     {
         textDescribe.Text = describe;
+        textDescribe.Background = describe == "" ? null : Theme.Glass;
         textDescribe.Padding = new Insets(0, 0, imgLock.Active ? imgLock.Width ?? 0 : 0, 0);
     }
 

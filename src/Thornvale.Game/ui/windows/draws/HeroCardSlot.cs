@@ -20,7 +20,7 @@ public sealed class HeroCardSlot : Button
     private readonly Label textPiece = new("碎片", Theme.Small);
     private readonly Node piece;
     private readonly Label textNew = new("新", Theme.Strong with { Color = Color.White, Size = 16 });
-    private readonly Label textName = new("", Theme.Outlined with { Size = 15 });
+    private readonly Label textName = new("", Theme.Outlined);
 
     private HeroRarity rarity;
     private Job? turning;
@@ -40,6 +40,7 @@ public sealed class HeroCardSlot : Button
             piece.At(Anchor.TopRight, 2, -2),
             textNew.On(Theme.Badge with { Radius = 16 }).Square(32).At(Anchor.TopRight, 3, -3),
         };
+        textName.Style = Theme.Outlined with { Size = Math.Max(MathF.Round(width / 7.2f), 15) };
         glory = new CardGlory(width);
         Add(glory.Halo);
         body = Add(new Node { imgBack, imgAdd, card });

@@ -46,6 +46,7 @@ public sealed class AttributeUI : WindowUI
             Choice("Strength", textStrength, btnStrength),
             Choice("Dexterity", textDexterity, btnDexterity),
             Choice("Intelligence", textIntelligence, btnIntelligence),
+            new Label("以上为每一点能力带来的加成", Theme.Quiet),
         };
 
     private static Row Choice(string attribute, Label points, Button add) =>
