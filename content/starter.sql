@@ -1,7 +1,6 @@
 -- What a new world starts with. A host runs this once on a new database; on a server of its own, run
---   sqlite3 DIR/ThornvaleDatabase.sqlite < content/starter.sql
+--   sqlite3 -cmd '.timeout 10000' DIR/ThornvaleDatabase.sqlite < content/starter.sql
 -- and restart the server, which reads the pools at its start. Running it again changes nothing.
-PRAGMA busy_timeout = 10000;
 
 -- One pool for each market of config/MarketConfig.yaml.
 INSERT OR IGNORE INTO market (id, itemX, itemY) VALUES
