@@ -170,6 +170,37 @@ public sealed class MainScreenTests : IDisposable
         Assert.True(UIMgr.IsActive<TerritoryUI>());
     }
 
+    [Fact]
+    public void LosingTheServerInMidFightLeavesNothingOfTheGameBehind()
+    {
+        var windows = OpenEveryTabAndAutoPlay();
+        rig.StepUntil(() => MonsterPool.I.currentMonster.Count > 0);
+
+        rig.Manager.StopServer();
+        rig.Step(2);
+        Assert.Contains("网络连接中断，请重试", rig.Messages);
+        Assert.IsType<LoginUI>(Assert.Single(Screen.Current.Descendants<BaseUI>()));
+        Assert.DoesNotContain(Scene.Root.Descendants<Entity>(), fighter => fighter.IsLive);
+
+        rig.Manager.StartServer(ServerMode.Host);
+        rig.LogIn();
+        rig.Click("挑战");
+        rig.StepUntil(UIMgr.IsActive<RewardUI>);
+        Assert.Equal((2, false), (rig.Server.playNormalCount, rig.Local.autoPlay));
+
+        // A subscription that was left over would keep its window alive.
+        GC.Collect();
+        Assert.Empty(windows.Select(window => window.Target).OfType<BaseUI>());
+    }
+
+    private List<WeakReference> OpenEveryTabAndAutoPlay()
+    {
+        foreach (var caption in new[] { "英雄", "宝箱", "领地", "更多", "冒险", "自动", "挑战" })
+            rig.Click(caption);
+        rig.Request(rig.Local.ClientWin);
+        return [.. Screen.Current.Descendants<BaseUI>().Select(window => new WeakReference(window))];
+    }
+
     private void ReachLevel(int level)
     {
         rig.SetLevel(level);

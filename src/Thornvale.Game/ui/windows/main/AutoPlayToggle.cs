@@ -1,6 +1,6 @@
 namespace Thornvale.Game;
 
-/// <summary>The auto-play switch. It stands wherever the player may be looking, and all its copies agree.</summary>
+/// <summary>The auto-play switch. The stage panel and the battle panel each have one, and the two agree.</summary>
 public sealed class AutoPlayToggle : Node
 {
     private readonly Toggle autoPlay = new("自动", Theme.Strong with { Size = 16 });

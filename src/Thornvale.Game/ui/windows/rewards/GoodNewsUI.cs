@@ -14,7 +14,6 @@ public abstract class GoodNewsUI(string heading, string picture, float dockHeigh
     private readonly Column page = new(gap: 0);
     private readonly Column frame = new(gap: 6) { Background = Theme.Panel with { Border = Theme.Gold } };
     private readonly Sunburst emblem = new(picture, side: 104, reach: 400);
-    private readonly AutoPlayToggle autoPlay = new();
     private readonly Button btnConfirm = new("确认", Theme.Primary);
     private readonly Pointer pointer = Screen.Current.Pointer;
 
@@ -40,9 +39,7 @@ public abstract class GoodNewsUI(string heading, string picture, float dockHeigh
     protected sealed override Node Template()
     {
         btnConfirm.SetListener(() => Close());
-        frame.Add(
-            new Node { textTitle, autoPlay.At(Anchor.Left, x: 4), new UICloseButton().At(Anchor.Right) }
-        );
+        frame.Add(new Node { textTitle, new UICloseButton().At(Anchor.Right) });
         frame.Add(Body());
         frame.Add(btnConfirm.At(Anchor.Center, y: 4));
         page.Add(emblem);
@@ -70,7 +67,7 @@ public abstract class GoodNewsUI(string heading, string picture, float dockHeigh
     private void Dock(bool docked)
     {
         IsDocked = docked;
-        (emblem.Active, btnConfirm.Active, autoPlay.Active) = (!docked, !docked, docked);
+        emblem.Active = btnConfirm.Active = !docked;
         frame.Padding = docked ? new Insets(8, 6, 8, 8) : new Insets(16, 12, 16, 16);
         page.Width = docked ? Screen.Size.X : Dialog.Wide;
         page.At(docked ? Anchor.Bottom : Anchor.Center, y: docked ? -dockHeight : -Lift);

@@ -1,0 +1,123 @@
+using SQLite;
+
+namespace Thornvale.Tests;
+
+/// <summary>
+/// Plays the real program in a real window, by pointer alone. A twin of the game in this process takes each
+/// step too, and so tells where a control is and what it looks like. The test waits until the window shows
+/// just that before it clicks, and therefore depends neither on the layout nor on the machine's speed.
+/// </summary>
+[Trait("Speed", "Slow")]
+public sealed class FirstVisitTests : IDisposable
+{
+    private static readonly Vector2 besideAnyWindow = new(4, 950);
+
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("thornvale-");
+    private readonly VirtualScreen screen = new();
+    private readonly GameRig twin = new GameRig().Launch(starterData: true);
+
+    public void Dispose()
+    {
+        screen.Dispose();
+        data.Delete(recursive: true);
+        twin.Dispose();
+    }
+
+    [Fact]
+    public void ANewPlayerFightsCollectsQuitsAndFindsItAllAgain()
+    {
+        using (var game = new GameProcess(screen, data.FullName))
+        {
+            SignIn();
+            WinTheFirstStage();
+            Press("点击领取");
+            OpenAChest();
+            LetAutoPlayWinThreeStages();
+            screen.CloseWindow();
+            game.ExpectCleanExit();
+        }
+
+        var saved = SavedPlayer();
+        Assert.Equal(
+            (4, 1, 1, 1),
+            (saved.normalCount, saved.questId, saved.chestCount, saved.equipmentCount)
+        );
+
+        using (var game = new GameProcess(screen, data.FullName))
+        {
+            twin.LogOut();
+            See("● 单人游戏");
+            Press("进入游戏");
+            See($"Lv{saved.level}", within: The<TopBar>());
+            See($"{twin.Local.inventory.GetAmount(ItemId.GoldCoin)}", within: The<TopBar>());
+            See("5", within: The<Stepper>());
+            See("开启宝箱\n(1/5)");
+            screen.CloseWindow();
+            game.ExpectCleanExit();
+        }
+    }
+
+    private void SignIn()
+    {
+        See("● 单人游戏");
+        Press("登录");
+        Press("确认");
+        Press("进入游戏");
+        See("公告");
+        Click(besideAnyWindow);
+    }
+
+    private void WinTheFirstStage()
+    {
+        Press("挑战");
+        twin.StepUntil(UIMgr.IsActive<RewardUI>);
+        Press("确认", within: The<RewardUI>());
+        Press("确认", within: The<PlayerLevelUpUI>());
+    }
+
+    private void OpenAChest()
+    {
+        Press("宝箱");
+        Press("开启1个");
+        Press("确认");
+    }
+
+    private void LetAutoPlayWinThreeStages()
+    {
+        Press("冒险");
+        Press("自动");
+        Press("挑战");
+        twin.StepUntil(() => twin.Local.monsterLevel == 5);
+        See("Lv5", within: The<CombatHeroUI>());
+    }
+
+    private void Press(string caption, Node? within = null) => Click(See(caption, within).Center);
+
+    private void Click(Vector2 point)
+    {
+        screen.Click(point);
+        twin.Click(point);
+    }
+
+    /// <summary>Waits until the window shows the text where, and as, the twin does.</summary>
+    private Rect See(string text, Node? within = null)
+    {
+        // Until windows have popped up and floating messages have gone.
+        twin.Step(1.2);
+        var label = (within ?? Screen.Current)
+            .Descendants<Label>()
+            .Last(label => label.IsLive && ColorTags.Strip(label.Text) == text);
+        var patch = new Patch(label);
+        screen.WaitUntilItShows(patch, text);
+        return patch.Area;
+    }
+
+    private T The<T>()
+        where T : Node => twin.Shown<T>().Single();
+
+    private PlayerRow SavedPlayer()
+    {
+        using var database = new SQLiteConnection(Path.Combine(data.FullName, "ThornvaleDatabase.sqlite"));
+        return database.Table<PlayerRow>().Single();
+    }
+}

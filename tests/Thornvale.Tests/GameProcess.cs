@@ -1,0 +1,61 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Net.Sockets;
+
+namespace Thornvale.Tests;
+
+/// <summary>The real program, started as a player would start it, with its window on a virtual screen.</summary>
+internal sealed class GameProcess : IDisposable
+{
+    private readonly ConcurrentQueue<string?> lines = [];
+    private readonly Process process;
+
+    public GameProcess(VirtualScreen screen, string dataFolder)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "Thornvale.dll");
+        var start = new ProcessStartInfo("dotnet", [program, "--data", dataFolder, "--port", $"{FreePort()}"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = screen.Display,
+                ["SDL_VIDEO_DRIVER"] = "x11",
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+            },
+        };
+        process = Process.Start(start)!;
+        process.OutputDataReceived += (_, line) => lines.Enqueue(line.Data);
+        process.ErrorDataReceived += (_, line) => lines.Enqueue(line.Data);
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        screen.WaitForWindow(() => Output);
+    }
+
+    private string Output => string.Join('\n', lines);
+
+    /// <summary>The program ends by itself, having logged a player in and saved it without a complaint.</summary>
+    public void ExpectCleanExit()
+    {
+        Assert.True(process.WaitForExit(VirtualScreen.Patience), $"The program did not end.\n{Output}");
+        // Once more, for the last of its output.
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, Output);
+        Assert.Contains("login successful", Output);
+        Assert.Contains("saved", Output);
+        Assert.DoesNotMatch(@"\[(Warning|Error)\].*", Output);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    private static int FreePort()
+    {
+        using var socket = new UdpClient(port: 0);
+        return ((System.Net.IPEndPoint)socket.Client.LocalEndPoint!).Port;
+    }
+}
