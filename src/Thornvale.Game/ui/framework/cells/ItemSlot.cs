@@ -64,6 +64,9 @@ public sealed partial class ItemSlot : Button
 
     public Node checkMark { get; }
 
+    /// <summary>Made when first asked for, since most cells are never dragged.</summary>
+    public UIDragAndDropable drag => field ??= Add(new UIDragAndDropable(itemIcon));
+
     private Node ground { get; } = new Node().On(Theme.Socket).Hidden();
 
     private Label textDescribe { get; } = new Label("", Theme.OutlinedSmall).At(Anchor.AcrossTop, 0, 3);
