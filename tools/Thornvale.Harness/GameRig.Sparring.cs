@@ -22,12 +22,15 @@ public sealed partial class GameRig
     /// <param name="level">As the mode's window counts it.</param>
     public void StartSparring(int scene, int level, LevelType mode = LevelType.普通模式)
     {
+        var row = SceneCfg.AllScene[scene];
         Server.energy = Const.maxEnergy;
         Server.gem.dailyBattle = 0;
-        Server.level.current = Math.Max(Server.level.current, SceneCfg.AllScene[scene].unlockLevel);
-        Server.sceneLevel[scene] = Math.Max(Server.ClearedLevel(scene), level * Const.bossLevelInterval);
+        Server.level.current = Math.Max(Server.level.current, row.unlockLevel);
+        var monsterLevel = (int)Player.MonsterLevel(mode, row, level);
+        Server.sceneLevel[scene] = Math.Max(Server.ClearedLevel(scene), monsterLevel - row.addMonsterLevel);
         Give(ItemId.ChallengeBook, 1);
-        Local.currentScene = scene;
+        Local.ClientChangeScene(scene);
+        Step();
         Local.ClientStartLevel(mode, scene, level);
         if (!Local.isInCombat)
             throw new InvalidOperationException($"The fight did not start: {Messages.LastOrDefault()}");
