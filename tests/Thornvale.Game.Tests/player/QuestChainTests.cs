@@ -64,11 +64,14 @@ public sealed class QuestChainTests : PlayerTest
             QuestType.上阵英雄 => Enumerable
                 .Range(1, 100)
                 .First(level => PlayerHero.maxHero(level) >= quest.requirement),
-            QuestType.升级建筑 => 4,
-            QuestType.派遣任务 => 5,
+            QuestType.升级建筑 => EntranceLevel<IdleRewardUI>(),
+            QuestType.派遣任务 => EntranceLevel<DispatchUI>(),
             QuestType.挑战领主 => 8,
             _ => 1,
         };
+
+    private static int EntranceLevel<T>() =>
+        Entrances.Territory.Single(entrance => entrance.ui == typeof(T)).level;
 
     private void WorkOn(QuestType type)
     {

@@ -7,7 +7,7 @@ public sealed class DamageStatistic : Node
 
     public DamageStatistic()
     {
-        Width = 140;
+        Width = 130;
         Add(damageStatisticList);
     }
 

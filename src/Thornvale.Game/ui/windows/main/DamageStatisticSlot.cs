@@ -3,7 +3,7 @@ namespace Thornvale.Game;
 /// <summary>One hero's row of the damage statistic. It is see-through, since monsters walk under it.</summary>
 public sealed class DamageStatisticSlot : Row
 {
-    private readonly Image icon = new Image().Square(26);
+    private readonly Image icon = new Image().Square(24);
     private readonly Bar bar = new Bar(Theme.Red.WithAlpha(0.8f), 20).On(
         new Box(Theme.Night.WithAlpha(0.45f), 10)
     );
