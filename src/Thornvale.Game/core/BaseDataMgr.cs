@@ -16,5 +16,8 @@ public abstract class BaseDataMgr<T> : IDisposable
         }
     }
 
+    /// <summary>For a manager to note that it has loaded its data.</summary>
+    public virtual bool isInitialized { get; set; }
+
     public virtual void Dispose() => instance = null;
 }

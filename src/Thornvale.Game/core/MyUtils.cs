@@ -51,11 +51,11 @@ public static partial class MyUtils
     public static string TextStar(int star)
     {
         var tier = Math.Max(star - 1, 0) / StarsPerTier;
-        var filled = star - tier * StarsPerTier;
+        var filled = star > 0 ? star - tier * StarsPerTier : star % StarsPerTier;
         var text = tier switch
         {
             > TopStarTier => $"★+{star - TopStarTier * StarsPerTier}",
-            _ when star < 0 => "",
+            _ when filled < 0 => "",
             _ => new string('★', filled).PadRight(StarsPerTier, '☆'),
         };
         return text.AddColor(RarityCfg.StarRarityToColor(Math.Min(tier, TopStarTier)));

@@ -82,4 +82,49 @@ public sealed class BonusTests : ArenaTest
             NewHero().equipment.GetSkillBouns().Values.Sum(modifiers => modifiers.Count)
         );
     }
+
+    [Fact]
+    public void Curses_of_one_type_add_up()
+    {
+        static string Row(int entries) =>
+            $"{{list: [{string.Join(", ", Enumerable.Repeat("{type: 攻击加成, value: -5}", entries))}]}}";
+        using var content = new EditedContent();
+        var rows = Enumerable.Repeat(Row(2), 5).Append(Row(7));
+        content.Write("config/HeroConfig.yaml", $"curseAttrs: [{string.Join(", ", rows)}]").Load();
+
+        Local._monsterLevel = 1060;
+
+        Assert.Equal(new(攻击加成, 6 * -10), Assert.Single(new HeroCurseBonus().GetBonus()));
+    }
+
+    [Theory]
+    [InlineData(Career.战士, 100 + 3 * 10, new[] { 3, 0, 7 })]
+    [InlineData(Career.法师, 0, new[] { 0, 7 })]
+    public void A_weapon_of_the_heros_career_a_ring_and_a_pet_bring_their_skills(
+        Career weaponCareer,
+        int taunt,
+        int[] skillLevels
+    )
+    {
+        var gear = NewHero().equipment;
+        using var content = new EditedContent();
+        var yaml = $$"""
+            Trick: {kind: EmptySkill, mode: onRevive}
+            Lend: {kind: SkillBuff, skills: [Trick]}
+            Boost: {kind: SkillPlusBuff, skill: Trick, buffs: [{type: 技能等级, value: 1}]}
+            Loud: {kind: AttrBuff, attrs: [{type: 嘲讽, baseValue: 100, baseLevelRate: 10}]}
+            Club: {kind: ScriptableWeapon, id: 10099, icon: x, type: {{weaponCareer}}, starBuff: [Loud, Lend]}
+            Band: {kind: ScriptableRing, id: 5099, icon: x, skillList: [Trick]}
+            Toad: {kind: ScriptablePet, id: 6099, icon: x, skillList: [Trick], skillPlusList: [Boost]}
+            """;
+        content.Write("items/~test.yaml", yaml).Load();
+        Server.weapon.weaponDic[10099] = new WeaponData(10099, star: 3, piece: 0, level: 1, HeroId);
+        Server.ring.ringDic[1] = new RingData(1, 5099, HeroId, 0, 0, 0, 0, false, [], []);
+        Server.pet.petDic[6099] = new PetData(6099, HeroId, rarity: 2, petLevel: 7, 0, 0, 0, [], []);
+        Rig.Settle();
+
+        Assert.Equal(taunt, gear.GetBonus().GetValueOrDefault(嘲讽));
+        Assert.Equal(skillLevels, gear.GetBouns().Select(skill => skill.level));
+        Assert.Equal(2, gear.GetSkillBouns()["Trick"].Count);
+    }
 }

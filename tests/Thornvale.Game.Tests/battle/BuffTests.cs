@@ -158,4 +158,21 @@ public sealed class BuffTests : ArenaTest
         Assert.Equal(["New", "Old"], shown.Select(buff => buff.name));
         Assert.Same(shown, hero.buffs.GetShowBuff());
     }
+
+    [Fact]
+    public void Many_layers_of_a_huge_rate_do_not_wrap()
+    {
+        var (hero, monster) = (NewHero(), NewMonster());
+        var burn = new DamageBuff
+        {
+            type = 每秒,
+            baseLevelRate = 1,
+            isLayerRate = true,
+        };
+        Give(monster, burn, layer: 5, level: 500_000_000, from: hero);
+
+        monster.combat.DotDamage();
+
+        Assert.Equal(250_000_000, hero.damageDealt);
+    }
 }

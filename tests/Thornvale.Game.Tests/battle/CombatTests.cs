@@ -122,4 +122,17 @@ public sealed class CombatTests : ArenaTest
         Rig.Step(0.1);
         Assert.Equal(0, pool.CountActive);
     }
+
+    [Fact]
+    public void The_attackers_level_weakens_defence_and_a_block_above_certainty_doubles()
+    {
+        SetRecord(HeroData.NewHeroData() with { level = 20 });
+        var monster = NewMonster(
+            stats: [new(防御, 100), new(格挡概率, 20000), new(双重格挡, 10000), new(格挡强度, 11000)]
+        );
+
+        NewHero([new(击破格挡, 1000)]).combat.DealDamageAt(monster, 1000);
+
+        Assert.Equal(750 / 3, Wounds(monster));
+    }
 }

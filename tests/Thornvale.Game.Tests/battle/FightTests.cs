@@ -117,16 +117,10 @@ public sealed class FightTests : IDisposable
     [Fact]
     public void A_death_skill_that_ends_the_fight_leaves_the_next_one_untouched()
     {
-        var blast = new TargetDamageSkill
-        {
-            mode = SkillMode.onDeath,
-            baseBonus = int.MaxValue,
-            effect = new() { picture = Resources.Picture("effects/Smoke"), motion = EffectMotion.Burst },
-        };
         Local.autoPlay = true;
         Local.ClientStartLevel(普通模式, 0, 1);
         var (hero, bomb) = (Local.hero.battleHero[0], Field[0]);
-        bomb.buffs.AddBuff(new Buff(new SkillBuff { name = "Bomb", skills = [blast] }, 0, bomb, 1, 0));
+        Lend(bomb, Blast(SkillMode.onDeath));
         bomb.target = hero;
 
         hero.combat.DealDamageAt(bomb, int.MaxValue);
@@ -134,6 +128,18 @@ public sealed class FightTests : IDisposable
         Assert.Equal((1, true), (Losses, Local.isInCombat));
         Assert.Equal((4, false), (MonsterPool.I.remainingAmount, Field.Single().isDeath));
         Assert.Equal((0, 0), (hero.damageDealt, hero.damageReceived));
+    }
+
+    [Fact]
+    public void A_hit_whose_follow_up_ends_the_fight_is_not_felt_after_the_revival()
+    {
+        Local.ClientStartLevel(普通模式, 0, 1);
+        var (hero, monster) = (Local.hero.battleHero[0], Field[0]);
+        Lend(monster, Blast(SkillMode.probableDamage));
+
+        monster.combat.DealDamageAt(hero, 10);
+
+        Assert.Equal((1, 0, 0), (Losses, hero.damageReceived, hero.combat.currentEnergy));
     }
 
     [Fact]
@@ -165,6 +171,19 @@ public sealed class FightTests : IDisposable
             }
         }
     }
+
+    /// <summary>Kills at once.</summary>
+    private static TargetDamageSkill Blast(SkillMode mode) =>
+        new()
+        {
+            mode = mode,
+            value = Combat.Whole,
+            baseBonus = int.MaxValue,
+            effect = new() { picture = Resources.Picture("effects/Smoke"), motion = EffectMotion.Burst },
+        };
+
+    private static void Lend(Entity fighter, ScriptableSkill skill) =>
+        fighter.buffs.AddBuff(new Buff(new SkillBuff { name = "Loan", skills = [skill] }, 0, fighter, 1, 0));
 
     private void UseVeteran()
     {

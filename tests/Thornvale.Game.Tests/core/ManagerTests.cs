@@ -35,11 +35,11 @@ public sealed class ManagerTests : IDisposable
     [Fact]
     public void ADataManagerIsListedAndMadeAnewAfterDisposal()
     {
-        var first = DataManager.I;
-        Assert.Same(first, Mgr.dataMgrList[nameof(DataManager)]);
+        var first = EventMgr.I;
+        Assert.Same(first, Mgr.dataMgrList[nameof(EventMgr)]);
 
         first.Dispose();
-        Assert.NotSame(first, DataManager.I);
+        Assert.NotSame(first, EventMgr.I);
     }
 
     [Theory]
@@ -58,8 +58,6 @@ public sealed class ManagerTests : IDisposable
     }
 
     private sealed class Manager : Singleton<Manager>;
-
-    private sealed class DataManager : BaseDataMgr<DataManager>;
 
     private sealed class Asker : SceneObject
     {

@@ -3,6 +3,8 @@ namespace Thornvale.Game;
 /// <summary>What a hero gets from its gear, its weapon, ring and pet, its formation, and the gems and towers.</summary>
 public sealed class HeroEquipment(Hero hero) : ICombatBonus, ISkill, ISkillPlus
 {
+    private const int HalfSuit = 2;
+    private const int FullSuit = 4;
     private const int TowerLevelsPerModifier = 5;
     private const int MaxTowerModifiers = 5;
 
@@ -72,10 +74,10 @@ public sealed class HeroEquipment(Hero hero) : ICombatBonus, ISkill, ISkillPlus
     {
         foreach (var (suitId, pieces) in WornPieces.CountBy(piece => piece.suitId))
         {
-            if (pieces < 2)
+            if (pieces < HalfSuit)
                 continue;
             var suit = EquipmentSuitCfg.suits[suitId];
-            foreach (var buff in pieces < 4 ? suit.attr2 : suit.attr2.Concat(suit.attr4))
+            foreach (var buff in pieces < FullSuit ? suit.attr2 : suit.attr2.Concat(suit.attr4))
                 yield return buff;
         }
     }

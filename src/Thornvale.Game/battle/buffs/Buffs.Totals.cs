@@ -35,7 +35,10 @@ public sealed partial class Buffs
         entity.combat.idDamage.Clear();
         foreach (var buff in Held)
             if (buff.data is IdDamageBuff mark)
-                entity.combat.idDamage.AddOrUpdate(buff.caster.id, mark.RateAt(buff.level, buff.layer));
+                entity.combat.idDamage.AddOrUpdate(
+                    buff.caster.id,
+                    mark.RateAt(buff.level) * mark.Stacks(buff.layer)
+                );
     }
 
     /// <summary>Asked for at nearly every hit of a busy fight, so the one map is filled anew each time.</summary>

@@ -6,6 +6,14 @@ public sealed partial class Combat
     /// <summary>A block or a critical hit changes the damage by at least this much.</summary>
     private const int MinRollStrength = 5000;
 
+    // A defence equal to this base and so much for each of the attacker's levels halves the damage.
+    private const int HalvingDefenseBase = 100;
+    private const int HalvingDefensePerLevel = 10;
+
+    // The per cent that a hit keeps outside the victim's weak elements, and what each weak-matched hero adds.
+    private const int OffElementPercent = 70;
+    private const int PercentPerMatchedHero = 5;
+
     private Entity Fighter => entity;
 
     /// <summary>One direct hit of this fighter.</summary>
@@ -33,7 +41,8 @@ public sealed partial class Combat
                 return;
         }
         entity.OnDamageDealtTo(victim, damage);
-        victim.OnReceivedDamage(entity, damage);
+        if (lives == (entity.Life, victim.Life))
+            victim.OnReceivedDamage(entity, damage);
     }
 
     /// <summary>One tick of the caster's buff on this fighter: past the shield, never blocked or critical.</summary>
@@ -58,12 +67,12 @@ public sealed partial class Combat
     /// <summary>What gets through this fighter's defence, weakness, resistance and damage modifiers.</summary>
     private long Mitigate(Combat attacker, long damage)
     {
-        var divisor = defense + 10 * attacker.Fighter.level + 100;
+        var divisor = defense + HalvingDefensePerLevel * attacker.Fighter.level + HalvingDefenseBase;
         if (divisor != 0)
             damage -= damage * defense / divisor;
 
         if (!containWeakElement(attacker.element))
-            damage = damage * (70 + 5 * weakElementCount) / 100;
+            damage = damage * (OffElementPercent + PercentPerMatchedHero * weakElementCount) / 100;
 
         long resistance = elementResistance.GetValueOrDefault(attacker.element) - attacker.elementPenetration;
         damage =

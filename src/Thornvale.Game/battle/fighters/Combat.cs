@@ -11,6 +11,8 @@ public sealed partial class Combat(Entity entity, FighterDefinition definition) 
     /// <summary>100 %, in the unit of all rates and chances.</summary>
     public const int Whole = 10000;
 
+    private const float LevelsPerLinearRate = 5;
+
     // These grow by a fifth of their base rate per level instead of by the level rate.
     private static readonly HashSet<AttributeType> linearTypes =
     [
@@ -113,7 +115,7 @@ public sealed partial class Combat(Entity entity, FighterDefinition definition) 
     {
         var (level, rate) = (Math.Max(0, entity.level), entity.levelRate);
         return BaseBonusPlus(entry =>
-            linearTypes.Contains(entry.type) ? level * entry.value / 5f : rate * entry.value
+            linearTypes.Contains(entry.type) ? level * entry.value / LevelsPerLinearRate : rate * entry.value
         );
     }
 

@@ -1,6 +1,6 @@
 namespace Thornvale.Game;
 
-/// <summary>The wording that the tooltips of skills and buffs share.</summary>
+/// <summary>The wording that the tooltips of skills, buffs and weapons share.</summary>
 internal static class ToolTips
 {
     /// <summary>A tooltip's text with every placeholder filled in.</summary>

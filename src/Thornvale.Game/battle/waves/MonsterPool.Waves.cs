@@ -3,6 +3,8 @@ namespace Thornvale.Game;
 // Which monsters a level sends, and when.
 public sealed partial class MonsterPool
 {
+    public const int KindsPerScene = 4;
+
     private const int BaseLevelAmount = 3;
     private const double SpawnInterval = 0.1;
 
@@ -12,7 +14,6 @@ public sealed partial class MonsterPool
     /// <summary>A boss stands for so many monsters of the level amount.</summary>
     private const int BossAmount = 7;
 
-    private const int KindsPerScene = 4;
     private const int LevelsPerKindCycle = 256;
 
     private static readonly Vector2 dummySpot = new(0, 12);

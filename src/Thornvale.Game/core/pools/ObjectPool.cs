@@ -4,13 +4,13 @@ namespace Thornvale.Game;
 public sealed class ObjectPool<T> : IObjectPool<T>, IDisposable
     where T : class
 {
-    private readonly Stack<T> inactive;
-    private readonly Func<T> create;
-    private readonly Action<T>? onGet;
-    private readonly Action<T>? onRelease;
-    private readonly Action<T>? onDestroy;
-    private readonly bool collectionCheck;
-    private readonly int maxSize;
+    private readonly Stack<T> m_Stack;
+    private readonly Func<T> m_CreateFunc;
+    private readonly Action<T>? m_ActionOnGet;
+    private readonly Action<T>? m_ActionOnRelease;
+    private readonly Action<T>? m_ActionOnDestroy;
+    private readonly bool m_CollectionCheck;
+    private readonly int m_MaxSize;
 
     /// <param name="collectionCheck">Whether releasing an element twice is detected.</param>
     public ObjectPool(
@@ -27,9 +27,14 @@ public sealed class ObjectPool<T> : IObjectPool<T>, IDisposable
         if (maxSize <= 0)
             throw new ArgumentException("Max Size must be greater than 0", nameof(maxSize));
 
-        inactive = new Stack<T>(defaultCapacity);
-        (create, onGet, onRelease, onDestroy) = (createFunc, actionOnGet, actionOnRelease, actionOnDestroy);
-        (this.collectionCheck, this.maxSize) = (collectionCheck, maxSize);
+        m_Stack = new Stack<T>(defaultCapacity);
+        m_CreateFunc = createFunc;
+        (m_ActionOnGet, m_ActionOnRelease, m_ActionOnDestroy) = (
+            actionOnGet,
+            actionOnRelease,
+            actionOnDestroy
+        );
+        (m_CollectionCheck, m_MaxSize) = (collectionCheck, maxSize);
     }
 
     /// <summary>The elements made and not dropped.</summary>
@@ -37,16 +42,16 @@ public sealed class ObjectPool<T> : IObjectPool<T>, IDisposable
 
     public int CountActive => CountAll - CountInactive;
 
-    public int CountInactive => inactive.Count;
+    public int CountInactive => m_Stack.Count;
 
     public T Get()
     {
-        if (!inactive.TryPop(out var element))
+        if (!m_Stack.TryPop(out var element))
         {
-            element = create();
+            element = m_CreateFunc();
             CountAll++;
         }
-        onGet?.Invoke(element);
+        m_ActionOnGet?.Invoke(element);
         return element;
     }
 
@@ -54,19 +59,19 @@ public sealed class ObjectPool<T> : IObjectPool<T>, IDisposable
 
     public void Release(T element)
     {
-        if (collectionCheck && inactive.Contains(element))
+        if (m_CollectionCheck && m_Stack.Contains(element))
             throw new InvalidOperationException(
                 "Trying to release an object that has already been released to the pool."
             );
 
-        onRelease?.Invoke(element);
-        if (CountInactive < maxSize)
+        m_ActionOnRelease?.Invoke(element);
+        if (CountInactive < m_MaxSize)
         {
-            inactive.Push(element);
+            m_Stack.Push(element);
             return;
         }
         CountAll--;
-        onDestroy?.Invoke(element);
+        m_ActionOnDestroy?.Invoke(element);
     }
 
     /// <summary>A routine that releases the element after some seconds of game time.</summary>
@@ -79,8 +84,8 @@ public sealed class ObjectPool<T> : IObjectPool<T>, IDisposable
     /// <summary>Drops the inactive elements. Those in use stay with their holders.</summary>
     public void Clear()
     {
-        while (inactive.TryPop(out var element))
-            onDestroy?.Invoke(element);
+        while (m_Stack.TryPop(out var element))
+            m_ActionOnDestroy?.Invoke(element);
         CountAll = 0;
     }
 

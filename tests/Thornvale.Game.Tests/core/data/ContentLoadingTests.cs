@@ -34,6 +34,7 @@ public sealed class ContentLoadingTests : IDisposable
     [InlineData("Hero", "heroCfg: [Slime]", 1, "not a Hero")]
     [InlineData("Career", "CareerCfg:\n  - {career: 游侠}", 2, "needs the field 'Icon'")]
     [InlineData("Element", "elementCfg:\n  - Icon: x\n    color: #ffffff", 3, "a colour in quotes")]
+    [InlineData("Modifier", "petModofierCfg: [{}, {}]", 1, "one list for each equipment slot")]
     [InlineData("Market", "shopCfg: [{id: 7}, {id: 7}]", 1, "two rows have the key 7")]
     public void ABrokenTableIsReportedWithItsLine(string table, string yaml, int line, string text)
     {

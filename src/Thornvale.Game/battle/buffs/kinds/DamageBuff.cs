@@ -7,11 +7,12 @@ public sealed class DamageBuff : RatedBuff
 
     public override void OnReduceBuff(Entity caster, Entity target)
     {
-        if (target.buffs.TryGet(this, out var held))
-            target.combat.BuffDamage(
-                caster,
-                caster.combat.Total(attrType) * RateAt(held.level, held.layer) / Combat.Whole
-            );
+        if (!target.buffs.TryGet(this, out var held))
+            return;
+
+        // The layers multiply the 64-bit stat: a level that is a share of a stat leaves the rate no room.
+        var stat = caster.combat.Total(attrType) * Stacks(held.layer);
+        target.combat.BuffDamage(caster, stat * RateAt(held.level) / Combat.Whole);
     }
 
     public override string GetValue(string placeholder, int level) =>

@@ -9,6 +9,8 @@ public abstract class RatedBuff : ScriptableBuff
 
     public bool isLayerRate { get; init; }
 
-    public int RateAt(int level, int layer = 1) =>
-        (baseValue + level * baseLevelRate) * (isLayerRate ? layer : 1);
+    public int RateAt(int level) => baseValue + level * baseLevelRate;
+
+    /// <summary>How many times the rate counts for a buff with so many layers.</summary>
+    public int Stacks(int layer) => isLayerRate ? layer : 1;
 }

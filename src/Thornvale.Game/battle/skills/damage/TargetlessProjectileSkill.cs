@@ -16,7 +16,7 @@ public sealed class TargetlessProjectileSkill : MissileSkill
     {
         PlayAudio(caster);
         var amount = 1 + plus[SkillPlusType.投射物数量];
-        var facing = MathF.Atan2(caster.direction.Y, caster.direction.X);
+        var facing = MyUtils.DirectionToQuaternion(caster.direction);
         Skill[] first = [.. firstSkill.AtLevel(level)];
         Action<Entity, int> hit = (victim, reduceRate) => Damage(caster, victim, level, reduceRate);
         for (var i = 0; i < amount; i++)

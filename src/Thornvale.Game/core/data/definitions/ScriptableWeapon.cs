@@ -23,17 +23,12 @@ public class ScriptableWeapon : ScriptableSlot
     public static new ScriptableWeapon GetDataById(int id) => As<ScriptableWeapon>(Owned(id), "不是武器");
 
     /// <param name="level">The weapon's star.</param>
-    public string ToolTip(int level)
-    {
-        var text = LangMgr.GetLang(TipKey);
-        foreach (var placeholder in MyUtils.ExtractPlaceholders(text))
-            text = text.Replace(placeholder, GetValue(placeholder, level));
-        return Lines([
+    public string ToolTip(int level) =>
+        Lines([
             $"<color=#ffff11>以下效果对【{type}】职业角色生效</color>",
-            text,
+            ToolTips.Fill(TipKey, placeholder => GetValue(placeholder, level)),
             .. StarLines(new WeaponStars(level)).Select(line => $"<color=#11FFFF>{line}</color>"),
         ]);
-    }
 
     /// <summary>The text for a placeholder of the tooltip; empty for an unknown one.</summary>
     public virtual string GetValue(string type, int level) =>

@@ -26,14 +26,12 @@ public sealed class ContentSet
     private readonly Dictionary<string, Lang> texts = [];
     private readonly Dictionary<string, Asset> definitions = [];
     private readonly Dictionary<Type, ConfigTable> tables = [];
-    private readonly Dictionary<Type, object> indexes = [];
+    private readonly Dictionary<Type, object> cache = [];
 
     public ContentSet(string folder)
     {
         this.folder = folder;
-        foreach (var file in Files("*.csv"))
-        foreach (var row in LanguageFile.Read(file))
-            texts[row.key] = row;
+        LoadLangData();
 
         // All are made before any is filled, so that references may run forward and in circles.
         var declared = Files("*.yaml")
@@ -51,13 +49,13 @@ public sealed class ContentSet
 
     public IReadOnlyDictionary<string, Asset> Definitions => definitions;
 
-    public IReadOnlyDictionary<int, ScriptableSlot> Items => field ??= IndexItems();
+    public IReadOnlyDictionary<int, ScriptableSlot> Items => field ??= LoadAllSlot();
 
     public IReadOnlyDictionary<string, T> Named<T>()
         where T : Asset
     {
-        if (!indexes.TryGetValue(typeof(T), out var index))
-            indexes[typeof(T)] = index = definitions.Values.OfType<T>().ToDictionary(asset => asset.name);
+        if (!cache.TryGetValue(typeof(T), out var index))
+            cache[typeof(T)] = index = definitions.Values.OfType<T>().ToDictionary(asset => asset.name);
         return (IReadOnlyDictionary<string, T>)index;
     }
 
@@ -124,6 +122,12 @@ public sealed class ContentSet
         return asset;
     }
 
+    private void LoadLangData()
+    {
+        foreach (var row in Files("*.csv").SelectMany(LanguageFile.LoadCSVFile))
+            texts[row.key] = row;
+    }
+
     private ContentProblem? ScoreProblem(ContentFile file)
     {
         try
@@ -172,6 +176,6 @@ public sealed class ContentSet
         return table;
     }
 
-    private Dictionary<int, ScriptableSlot> IndexItems() =>
+    private Dictionary<int, ScriptableSlot> LoadAllSlot() =>
         definitions.Values.OfType<ScriptableSlot>().ToDictionary(item => item.id);
 }

@@ -12,7 +12,7 @@ internal static partial class LanguageFile
     [GeneratedRegex("""\G(?:"(?<quoted>(?:[^"]|"")*)"|(?<plain>(?!")[^,\n]*))(?<end>[,\n])""")]
     private static partial Regex Cell { get; }
 
-    public static IEnumerable<Lang> Read(ContentFile file)
+    public static IEnumerable<Lang> LoadCSVFile(ContentFile file)
     {
         foreach (var (line, cells) in Rows(file))
         {

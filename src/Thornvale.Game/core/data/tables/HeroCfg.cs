@@ -14,6 +14,10 @@ public sealed class ScriptableHeroCfg : ConfigTable
 {
     public IReadOnlyList<Hero> heroCfg { get; init; } = [];
 
+    // A table may name these two, though the game reads neither.
+    public Hero? preview { get; init; }
+    public IReadOnlyList<ScriptableWeapon> weaponCfg { get; init; } = [];
+
     public IReadOnlyList<AttributeTypeAndValueList> curseAttrs { get; init; } = [];
 
     internal IReadOnlyDictionary<int, Hero> ById => field ??= heroCfg.ToDictionary(hero => hero.id);

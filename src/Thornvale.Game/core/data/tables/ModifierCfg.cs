@@ -57,6 +57,14 @@ public sealed class ScriptableModifierCfg : ConfigTable
         ];
         foreach (var rows in lists)
             check.Unique(rows.list, row => row.type);
+        check.That(
+            mainModofierCfg.Count == Enum.GetValues<EquipmentType>().Length,
+            "mainModofierCfg needs one list for each equipment slot"
+        );
+        check.That(
+            petModofierCfg is [_, _, ..],
+            "petModofierCfg needs a list for each of a pet's two modifiers"
+        );
     }
 }
 

@@ -16,7 +16,10 @@ public sealed class ScriptableSceneCfg : ConfigTable
         foreach (var scene in SceneCfg)
         {
             check.Text(scene._sceneName);
-            check.That(scene.monsters.Count > 0, $"{scene._sceneName} has no monsters");
+            check.That(
+                scene.monsters.Count == MonsterPool.KindsPerScene,
+                $"{scene._sceneName} needs {MonsterPool.KindsPerScene} monsters"
+            );
         }
     }
 }
