@@ -21,9 +21,6 @@ public sealed class UIMgr : SceneObject
     /// <summary>The open overlay windows, in the order they were first shown.</summary>
     public static IReadOnlyList<WindowUI> Stack => I.windowUIList;
 
-    /// <summary>Whether the shade lies between the top window and all that is under it.</summary>
-    public static bool IsShaded => I.btnWindowClose.Active;
-
     public static Node RootOf(UIType layer) => Screen.Current.Layer((int)layer);
 
     public static T Show<T>(params object?[] data)
@@ -70,25 +67,29 @@ public sealed class UIMgr : SceneObject
     {
         if (!windowUIList.Contains(window))
             windowUIList.Add(window);
-        RefreshShade();
-        btnWindowClose.MoveTo(^1);
         window.MoveTo(^1);
+        RefreshShade();
     }
 
     internal void Pop(WindowUI window)
     {
         windowUIList.Remove(window);
         RefreshShade();
-        window.MoveTo(0);
-        btnWindowClose.MoveTo(0);
-        btnWindowClose.MoveTo(^2);
     }
 
+    /// <summary>Puts the shade directly under the topmost window that dims.</summary>
     internal void RefreshShade()
     {
-        var dimming = windowUIList.Select(window => window.Dimming).DefaultIfEmpty().Max();
-        btnWindowClose.Active = dimming > 0;
-        btnWindowClose.Tint = Color.White.WithAlpha(dimming);
+        btnWindowClose.MoveTo(^1);
+        var drawn = RootOf(UIType.Window).Children.ToList();
+        var top = drawn.FindLastIndex(node =>
+            node is WindowUI { Dimming: > 0 } open && windowUIList.Contains(open)
+        );
+        btnWindowClose.Active = top >= 0;
+        if (top < 0)
+            return;
+        btnWindowClose.MoveTo(top);
+        btnWindowClose.Tint = Color.White.WithAlpha(windowUIList.Max(window => window.Dimming));
     }
 
     internal void Forget(BaseUI window) => UIDic.Remove(window.Name);

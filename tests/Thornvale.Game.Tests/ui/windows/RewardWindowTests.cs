@@ -45,7 +45,6 @@ public sealed class RewardWindowTests : IDisposable
 
         Assert.True(rig.Local.isInCombat);
         Assert.Equal([true, true], UIMgr.Stack.Cast<GoodNewsUI>().Select(window => window.IsDocked));
-        Assert.False(UIMgr.IsShaded);
 
         rig.Click(UIMgr.GetUI<CombatHeroUI>()!.Descendants<Toggle>().Single());
         Assert.False(rig.Local.autoPlay);
@@ -54,6 +53,20 @@ public sealed class RewardWindowTests : IDisposable
         rig.Request(rig.Local.ClientWin);
         Assert.False(rig.Local.isInCombat);
         Assert.False(Rewards.IsDocked);
+    }
+
+    [Fact]
+    public void AutoPlaysRewardsTakeNoClickFromAnOpenWindow()
+    {
+        rig.Local.autoPlay = true;
+        rig.Click("挑战");
+        UIMgr.Show<SettingUI>();
+        rig.Request(rig.Local.ClientWin);
+        Assert.True(Rewards.IsDocked);
+
+        rig.Click("倍速：×1");
+        Assert.Equal(1.5f, Time.Scale);
+        Assert.IsType<SettingUI>(Assert.Single(UIMgr.Stack));
     }
 
     [Theory]

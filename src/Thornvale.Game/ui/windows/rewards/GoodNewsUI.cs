@@ -60,7 +60,7 @@ public abstract class GoodNewsUI(string heading, string picture, float dockHeigh
     /// <summary>The screen beside a strip looks live, so a press there closes the strip and also takes effect.</summary>
     private void GiveWay()
     {
-        if (Active && !UIMgr.IsShaded && !page.Bounds.Contains(pointer.PressedAt))
+        if (Active && IsDocked && !page.Bounds.Contains(pointer.PressedAt))
             Close();
     }
 
