@@ -91,6 +91,21 @@ public sealed class BattleFlowTests : PlayerTest
         Refused(() => Local.ClientStartLevel(LevelType.宝石秘境, 0, 4), "今日挑战次数已达上限");
     }
 
+    [Fact]
+    public void A_gem_fight_starts_only_where_its_win_would_count()
+    {
+        Rig.SetLevel(7);
+        Server.sceneLevel[0] = 8;
+        Refused(Start, "通关草原第9关后可挑战该难度");
+        Changes(() => Win(LevelType.宝石秘境, 4));
+
+        Server.sceneLevel[0] = 9;
+        Changes(Start);
+        Changes(Local.ClientWin, Gain(Pearl, 4));
+
+        void Start() => Local.ClientStartLevel(LevelType.宝石秘境, 0, 4);
+    }
+
     [Theory]
     [InlineData(1, 10_506)]
     [InlineData(182_880, 21_012)]

@@ -31,6 +31,7 @@ public sealed class DispatchTests : PlayerTest
     [Theory]
     [InlineData(DispatchType.寻找宝藏, Diamond, 0, 33)]
     [InlineData(DispatchType.进行贸易, GoldCoin, 96, 18)]
+    [InlineData(DispatchType.战斗训练, HeroExpGreen, 96, 18)]
     [InlineData(DispatchType.采集木材, Wood, 480, 18)]
     [InlineData(DispatchType.战士任务, Career_Warrior, 3, 18)]
     [InlineData(DispatchType.探索山脉, HonorCoin_5, 120, 18)]

@@ -66,6 +66,13 @@ public sealed class PurchaseTests : PlayerTest
     }
 
     [Fact]
+    public void The_server_leaves_the_pause_between_adverts_to_the_client()
+    {
+        Changes(Purchase.CmdWatchAD, Gain(Diamond, 50));
+        Changes(Purchase.CmdWatchAD, Gain(Diamond, 50));
+    }
+
+    [Fact]
     public void Sign_in_pays_one_row_for_each_login_day_until_the_table_ends()
     {
         for (var row = 0; row < WeekSignInCfg.Get.Count; row++)

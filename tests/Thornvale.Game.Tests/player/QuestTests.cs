@@ -29,6 +29,15 @@ public sealed class QuestTests : PlayerTest
     }
 
     [Fact]
+    public void The_server_cannot_count_the_lineup_and_so_no_daily_quest_asks_for_one()
+    {
+        const QuestType Lineup = QuestType.上阵英雄;
+
+        Assert.Equal((0, 1), (Server.quest.Progress(Lineup), Quests.Progress(Lineup)));
+        Assert.DoesNotContain(DailyQuestCfg.Get, quest => quest.type == Lineup);
+    }
+
+    [Fact]
     public void The_chain_ends_after_its_last_quest()
     {
         var last = QuestCfg.Get[^1];

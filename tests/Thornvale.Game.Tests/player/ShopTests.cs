@@ -75,6 +75,23 @@ public sealed class ShopTests : PlayerTest
         Assert.Equal(gainX == 0 ? 0 : 1, Local.shop.dailyMarket);
     }
 
+    [Theory]
+    [InlineData(100_000, 1010)]
+    [InlineData(500, 5)]
+    public void Taking_goods_out_asks_for_the_price_of_the_batches_left_today(long y, int price)
+    {
+        Pool = new MarketData(Market.id, 1000, y);
+        Server.shop.dailyMarket = Server.shop.maxMarket - 1;
+        Rig.Give(Market.ItemY, price - 1);
+        Refused(TakeOutTen, "道具不足");
+        Rig.Step(1.1);
+        Rig.Give(Market.ItemY, 1);
+
+        Changes(TakeOutTen, Gain(Market.ItemX, 10), Pay(Market.ItemY, price));
+
+        void TakeOutTen() => Local.shop.ClientMarketBuy(Market.id, 10, isBuy: false);
+    }
+
     [Fact]
     public void A_large_order_trades_the_batches_left_today()
     {

@@ -17,10 +17,34 @@ public sealed class CollectionTests : PlayerTest
         Changes(() => Curios.ClientUpgradeCollection(Curio.id));
         var attrs = Curio.collectionBuff.OfType<AttrBuff>().SelectMany(buff => buff.attrs);
         Assert.Equal(new CollectionData(Curio.id, 0, 1, false), Curios.collectionDic[Curio.id]);
+        Assert.NotEmpty(Curios.attrBonus);
         Assert.Equal(attrs.ToDictionary(attr => attr.type, attr => attr.ValueAt(1)), Curios.attrBonus);
 
         Changes(() => Server.collection.collectionDic[Curio.id] = new(Curio.id, 0, 1, isLock: true));
         Assert.Empty(Curios.attrBonus);
+    }
+
+    [Fact]
+    public void Every_curio_adds_to_the_bonus_with_every_level_and_is_listed_by_rarity()
+    {
+        foreach (var curio in CollectionCfg.allCollection.Reverse())
+        {
+            for (var level = 1; level <= 2; level++)
+            {
+                var before = Curios.attrBonus.Values.Sum();
+                Server.collection.AddCollection(curio, (8 + 2 * level) * ((int)curio.rarity + 1));
+                Changes(() => Curios.ClientUpgradeCollection(curio.id));
+                Assert.True(Curios.attrBonus.Values.Sum() > before, $"{curio.itemName} at level {level}");
+            }
+        }
+
+        Assert.All(Curios.collectionDic.Values, record => Assert.Equal((0, 2), (record.piece, record.level)));
+        Assert.Equal(
+            CollectionCfg
+                .allCollection.OrderBy(curio => (-(int)curio.rarity, curio.id))
+                .Select(curio => curio.id),
+            Curios.SortCollection().Select(curio => curio.itemID)
+        );
     }
 
     [Fact]

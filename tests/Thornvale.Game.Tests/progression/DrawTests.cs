@@ -81,6 +81,16 @@ public sealed class DrawTests : PlayerTest
     }
 
     [Theory]
+    [InlineData(CardKind.Hero, 75, 7600)]
+    [InlineData(CardKind.Weapon, 60, 7500)]
+    public void The_chance_of_gold_climbs_to_its_hard_pity(CardKind kind, int hardPity, int chanceBefore)
+    {
+        var rules = kind == CardKind.Hero ? DrawRules.Heroes : DrawRules.Weapons;
+
+        Assert.Equal((chanceBefore, 10_000), (rules.GoldChance(hardPity - 1), rules.GoldChance(hardPity)));
+    }
+
+    [Theory]
     [InlineData("[7,7,1,999,2,9,10]", new[] { 7, 2, 9 })]
     [InlineData("[7,\"x\"]", new int[0])]
     [InlineData("null", new int[0])]

@@ -2,7 +2,7 @@ using static Thornvale.Game.ItemId;
 
 namespace Thornvale.Game.Tests;
 
-public sealed class TowerTests : PlayerTest
+public sealed class TowerTests : ArenaTest
 {
     private const int Arrows = (int)Tower_1;
     private const int Cannon = (int)Tower_2;
@@ -45,14 +45,35 @@ public sealed class TowerTests : PlayerTest
         Server.tower.AddTower(TowerCfg.AllTower[Cannon], 1);
         Changes(() => Towers.ClientLockTower(Cannon));
 
+        var hero = NewHero();
         List<int> firedAt = [];
         for (var attack = 1; attack <= 160; attack++)
         {
-            Towers.HeroAttackCount(Local.hero.battleHero[0]);
+            Towers.HeroAttackCount(hero);
             if (Rig.LogLines.Remove("箭塔触发了"))
                 firedAt.Add(attack);
         }
 
         Assert.Equal([31, 62, 93, 124, 155], firedAt);
+    }
+
+    [Fact]
+    public void A_shot_strikes_the_heros_target_harder_at_a_higher_level()
+    {
+        Assert.InRange(WoundsAt(level: 0), 1, WoundsAt(level: 4) - 1);
+
+        long WoundsAt(int level)
+        {
+            Rig.Request(() => Server.tower.towerDic[Arrows] = new(Arrows, piece: 0, level, isLock: false));
+            var (hero, monster) = (NewHero(), NewMonster());
+            hero.target = monster;
+            for (var attack = 0; attack <= Const.towerAttackCount; attack++)
+                Towers.HeroAttackCount(hero);
+            Rig.Step(2);
+
+            var wounds = Wounds(monster);
+            MonsterPool.I.ClearMonster();
+            return wounds;
+        }
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class Player
         if (!RequireClient() || isInCombat)
             return;
         this.levelType = levelType;
-        if (MayStart(levelType))
+        if (MayStart(levelType, level))
             InitStartLevel(levelType, currentScene, level);
     }
 
@@ -109,16 +109,28 @@ public sealed partial class Player
             levelType = LevelType.普通模式;
     }
 
-    private bool MayStart(LevelType mode) =>
+    private bool MayStart(LevelType mode, int stage) =>
         mode switch
         {
             LevelType.普通模式 => energy >= Const.perLevelConsumeEnergy || Refuse("体力不足"),
             LevelType.领主模式 => CanPay(new RewardData(ItemId.ChallengeBook, 1), "挑战书不足")
                 && (ring.canAdd || Refuse("背包内戒指持有数量已达上限，请先清理")),
             LevelType.打桩模式 => HasDummyFightLeft || Refuse("今日挑战次数已达上限"),
-            LevelType.宝石秘境 => HasGemFightLeft || Refuse("今日挑战次数已达上限"),
+            LevelType.宝石秘境 => (HasGemFightLeft || Refuse("今日挑战次数已达上限")) && CheckGemRealm(stage),
             _ => false,
         };
+
+    /// <summary>
+    /// The realm opens by the player's level, but the server counts a win by the scene's progress. A win that
+    /// it does not count would leave the heroes on an empty field until the time ran out.
+    /// </summary>
+    private bool CheckGemRealm(int stage)
+    {
+        var scene = SceneCfg.AllScene[currentScene];
+        var needed = ClearNeeded(scene, MonsterLevel(LevelType.宝石秘境, scene, stage));
+        return ClearedLevel(currentScene) >= needed
+            || Refuse($"通关{scene.sceneName}第{needed}关后可挑战该难度");
+    }
 
     private void StartNextFight()
     {

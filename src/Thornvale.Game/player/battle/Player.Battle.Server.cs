@@ -14,7 +14,7 @@ public sealed partial class Player
     {
         if (!isInCombat || (mode, scene, stage) != (levelType, currentScene, _monsterLevel))
             return;
-        if (monsterLevel > currentSceneMaxLevel + SceneCfg.AllScene[scene].addMonsterLevel)
+        if (ClearedLevel(scene) < ClearNeeded(SceneCfg.AllScene[scene], monsterLevel))
             return;
 
         var rewards = mode switch

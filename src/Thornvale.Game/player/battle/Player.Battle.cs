@@ -41,6 +41,10 @@ public sealed partial class Player
     public bool IsSceneUnlocked(int scene) =>
         SceneCfg.AllScene.TryGetValue(scene, out var info) && level.current >= info.unlockLevel;
 
+    /// <summary>The normal level that must be cleared in a scene before a win over such monsters counts there.</summary>
+    private static long ClearNeeded(SceneInfo scene, long monsterLevel) =>
+        monsterLevel - scene.addMonsterLevel - 1;
+
     private bool HasDummyFightLeft => trainingDummyData.dailyCount < Const.dailyTrainingDummy;
 
     private bool HasGemFightLeft => gem.dailyBattle < Const.dailyGemBattle;

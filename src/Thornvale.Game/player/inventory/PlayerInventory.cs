@@ -20,9 +20,8 @@ public sealed partial class PlayerInventory : PlayerComponent
 
     public bool IsEnough(ScriptableItem item, int amount) => IsEnough((ItemId)item.id, amount);
 
-    /// <summary>Whether all the lines can be paid together: lines of one item add up.</summary>
-    public bool IsEnough(IReadOnlyList<RewardData> dataList) =>
-        dataList.All(line => IsEnough(line.itemId, Total(dataList, line.itemId)));
+    /// <summary>Tests each line alone against the full count.</summary>
+    public bool IsEnough(IReadOnlyList<RewardData> dataList) => dataList.All(IsEnough);
 
     [TargetRpc]
     public partial void TargetItemMax(ItemId id);
@@ -40,10 +39,15 @@ public sealed partial class PlayerInventory : PlayerComponent
 
     public bool Remove(ScriptableSlot item, long amount) => Remove((ItemId)item.id, amount);
 
-    /// <summary>Takes every line or none. A line of 0 is free; a negative one is a cost that wrapped.</summary>
+    /// <summary>
+    /// Takes every line or none, and lines of one item add up. A line of 0 is free; a negative one is a cost
+    /// that wrapped.
+    /// </summary>
     public bool Remove(IReadOnlyList<RewardData> removeList)
     {
-        if (removeList.Any(line => line.amount < 0) || !IsEnough(removeList))
+        if (
+            !removeList.All(line => line.amount >= 0 && IsEnough(line.itemId, Total(removeList, line.itemId)))
+        )
             return false;
         foreach (var line in removeList)
             Remove(line);

@@ -28,10 +28,21 @@ public sealed partial class PlayerShop
 
         if (dailyMarket >= maxMarket)
             Refuse("当日贸易次数已达上限");
-        else if (!inventory.IsEnough(isBuy ? market.ItemX : market.ItemY, (long)amount * market.amount))
+        else if (!CanAfford(market, amount, isBuy))
             Refuse("道具不足");
         else
             CmdMarketBuy(id, amount, isBuy);
+    }
+
+    private bool CanAfford(MarketInfo market, int amount, bool isBuy)
+    {
+        if (isBuy)
+            return inventory.IsEnough(market.ItemX, (long)amount * market.amount);
+
+        // Where the pool names no price there is nothing to lack, and the server refuses the trade.
+        var pool = MarketMgr.Local?.marketData.GetValueOrDefault(market.id);
+        var units = int.CreateSaturating((long)BatchesTraded(amount) * market.amount);
+        return inventory.IsEnough(market.ItemY, pool?.Price(units) ?? 0);
     }
 
     private void OnTargetBuy()

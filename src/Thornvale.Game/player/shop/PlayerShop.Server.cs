@@ -27,7 +27,7 @@ public sealed partial class PlayerShop
 
     private void OnCmdMarketBuy(int id, int amount, bool isBuy)
     {
-        var batches = Math.Min(amount, maxMarket - dailyMarket);
+        var batches = BatchesTraded(amount);
         if (batches <= 0 || !MarketCfg.All.TryGetValue(id, out var market))
             return;
         if (MarketMgr.I?.marketData is not { } pools || !pools.TryGetValue(id, out var pool))

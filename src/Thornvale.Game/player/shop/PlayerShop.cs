@@ -21,6 +21,9 @@ public sealed partial class PlayerShop : PlayerComponent
     public int Stock(ShopInfo offer) =>
         (offer.IsUnlimited ? int.MaxValue : offer.dailyAmount) - BoughtToday(offer.id);
 
+    /// <summary>Of a market order, the batches that today's limit lets through.</summary>
+    public int BatchesTraded(int amount) => Math.Min(amount, maxMarket - dailyMarket);
+
     [Command]
     public partial void CmdBuy(int id, int amount);
 

@@ -1,12 +1,5 @@
 namespace Thornvale.Game;
 
-public enum CardKind
-{
-    Item,
-    Hero,
-    Weapon,
-}
-
 /// <summary>The result of one draw, and the single number that it travels as.</summary>
 /// <param name="IsNew">False for an item, and for a duplicate that became pieces.</param>
 public readonly record struct DrawnCard(CardKind Kind, int Id, bool IsNew = false)

@@ -11,25 +11,37 @@ public abstract partial class PlayerRoster<TRecord>
     /// <summary>Draws since the last gold card. Kept on the server only.</summary>
     public int cardBig { get; set; }
 
+    /// <summary>Grants a silver or a gold card.</summary>
+    /// <returns>Its <see cref="DrawnCard.Code"/>, or 0 for any other tier.</returns>
+    protected delegate int CardGrant(CardTier type, IReadOnlyList<int>? wishList);
+
     /// <summary>Draws until the count is reached or the player can pay no more.</summary>
-    protected void DrawCards(int count, IReadOnlyList<int>? wishList)
+    protected void DrawCards(int count, IReadOnlyList<int>? wishList, CardGrant addCard)
     {
         if (!Batch.IsAllowed(count))
             return;
 
-        List<int> wishes = [.. (wishList ?? []).Distinct()];
         List<int> codes = [];
         while (codes.Count < count && PayForDraw())
-            codes.Add(DrawCard(wishes).Code);
+            codes.Add(DrawCard(wishList, addCard));
 
         if (codes.Count > 0)
             TargetShowReward(codes);
     }
 
+    /// <inheritdoc cref="CardGrant"/>
+    protected int AddCard(CardTier type, IReadOnlyList<int>? wishList) =>
+        type switch
+        {
+            CardTier.Gold => GrantCard(PickGold([.. (wishList ?? []).Distinct()])),
+            CardTier.Silver => GrantCard(RandomHelper.Pick(Draw.SilverPool())),
+            _ => 0,
+        };
+
     private bool PayForDraw() =>
         inventory.Remove(Draw.Ticket, 1) || inventory.Remove(ItemId.Diamond, Const.DrawCardConsume);
 
-    private DrawnCard DrawCard(List<int> wishes)
+    private int DrawCard(IReadOnlyList<int>? wishList, CardGrant addCard)
     {
         cardAll++;
         cardSmall++;
@@ -38,12 +50,8 @@ public abstract partial class PlayerRoster<TRecord>
         // The two fixed results are gifts: they leave the pity counters running.
         if (cardAll == 1)
             return GrantCard(Draw.FirstCard);
-        return (cardAll == DrawRules.GoldDrawNumber ? CardTier.Gold : RollTier()) switch
-        {
-            CardTier.Gold => GrantCard(PickGold(wishes)),
-            CardTier.Silver => GrantCard(RandomHelper.Pick(Draw.SilverPool())),
-            _ => GrantItems(),
-        };
+        var tier = cardAll == DrawRules.GoldDrawNumber ? CardTier.Gold : RollTier();
+        return tier == CardTier.Item ? GrantItems() : addCard(tier, wishList);
     }
 
     /// <summary>Rolls the next card's tier and resets the pity counters that it satisfies.</summary>
@@ -78,12 +86,12 @@ public abstract partial class PlayerRoster<TRecord>
         int Wished(int wish) => pool.Contains(wish) ? wish : RandomHelper.Pick(pool);
     }
 
-    private DrawnCard GrantCard(int id) => new(Draw.Kind, id, IsNew: Grant(id));
+    private int GrantCard(int id) => new DrawnCard(Draw.Kind, id, IsNew: Grant(id)).Code;
 
-    private DrawnCard GrantItems()
+    private int GrantItems()
     {
         var item = RandomHelper.Pick(HeroCardCfg.cardListItem1);
         inventory.Add(item, DrawnCard.ItemAmount);
-        return new DrawnCard(CardKind.Item, item.id);
+        return new DrawnCard(CardKind.Item, item.id).Code;
     }
 }

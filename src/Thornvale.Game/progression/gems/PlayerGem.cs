@@ -62,17 +62,10 @@ public sealed partial class PlayerGem : PlayerComponent
             return;
 
         // Each failure takes a losing number out of the roll, so level + 1 attempts always suffice.
-        var succeeded = Chance.Range(gem.exp, gem.level + 1) >= gem.level;
-        gemData[index] = succeeded
-            ? gem with
-            {
-                level = gem.level + 1,
-                exp = 0,
-            }
-            : gem with
-            {
-                exp = gem.exp + 1,
-            };
+        if (Chance.Range(gem.exp, gem.level + 1) >= gem.level)
+            gemData[index] = gem with { level = gem.level + 1, exp = 0 };
+        else
+            gemData[index] = gem with { exp = gem.exp + 1 };
     }
 
     private void OnCmdAddGemItem()

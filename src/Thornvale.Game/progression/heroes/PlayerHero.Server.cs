@@ -12,7 +12,12 @@ public sealed partial class PlayerHero
     /// <returns>Whether the hero is new.</returns>
     public bool AddHero(int heroId) => RequireServer() && Grant(heroId);
 
-    private void OnCmdDrawHeroCard(int count, IReadOnlyList<int>? wishList) => DrawCards(count, wishList);
+    /// <inheritdoc cref="PlayerRoster{TRecord}.CardGrant"/>
+    public int AddCardHero(CardTier type, IReadOnlyList<int>? wishList) =>
+        RequireServer() ? AddCard(type, wishList) : 0;
+
+    private void OnCmdDrawHeroCard(int count, IReadOnlyList<int>? wishList) =>
+        DrawCards(count, wishList, AddCardHero);
 
     private void OnCmdUpgradeSkill(int heroId, int index)
     {

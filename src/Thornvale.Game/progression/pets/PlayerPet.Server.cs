@@ -11,7 +11,6 @@ public sealed partial class PlayerPet
             return default;
 
         var level = playerLevel;
-        var (modifier, value) = GetBeginModifier(level);
         var pet = new PetData
         {
             petId = RandomHelper.Pick(PetCfg.AllPet).id,
@@ -20,19 +19,23 @@ public sealed partial class PlayerPet
             health = GearRolls.Stat(level),
             defense = GearRolls.Stat(level),
             attack = GearRolls.Stat(level),
-            modifier = modifier,
-            value = value,
         };
+        var (modifier, value) = GetBeginModifier(level);
         petExp++;
-        return pet;
+        return pet with { modifier = modifier, value = value };
     }
 
     /// <summary>Each modifier has a table of its own, so the two may turn out the same.</summary>
-    private static (int[] Types, int[] Values) GetBeginModifier(int level)
+    private static (List<int> Types, List<int> Values) GetBeginModifier(int level)
     {
-        var tables = ModifierCfg.petAttribute.Take(ModifierCount);
-        int[] types = [.. tables.Select(weights => (int)RandomHelper.WeightRandom(weights))];
-        return (types, Array.ConvertAll(types, _ => GearRolls.Stat(level)));
+        List<int> types = [];
+        List<int> values = [];
+        foreach (var weights in ModifierCfg.petAttribute.Take(ModifierCount))
+        {
+            types.Add((int)RandomHelper.WeightRandom(weights));
+            values.Add(GearRolls.Stat(level));
+        }
+        return (types, values);
     }
 
     private HeroRarity RollRarity()

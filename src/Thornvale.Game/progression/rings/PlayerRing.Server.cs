@@ -20,37 +20,38 @@ public sealed partial class PlayerRing
 
     private static RingData Roll(int itemId, int rarity, int level)
     {
-        var (modifier, value) = GearRolls.DistinctModifiers(
-            ModifierCfg.ringModifierAttribute,
-            count: rarity + 1,
-            () => GearRolls.Stat(level)
-        );
-        return new RingData
+        var ring = new RingData
         {
             itemId = itemId,
             rarity = rarity,
             health = GearRolls.Stat(level),
             defense = GearRolls.Stat(level),
             attack = GearRolls.Stat(level),
-            modifier = modifier,
-            value = value,
         };
+        var (modifier, value) = GearRolls.DistinctModifiers(
+            ModifierCfg.ringModifierAttribute,
+            count: rarity + 1,
+            () => GearRolls.Stat(level)
+        );
+        return ring with { modifier = modifier, value = value };
     }
 
     /// <summary>A ring whose stats and rarity lie between the two, with some of their modifiers.</summary>
     private static RingData Blend(RingData first, RingData second)
     {
-        var rarity = RandomHelper.Range2Value(first.rarity, second.rarity);
-        var pairs = first.modifier.Zip(first.value).Concat(second.modifier.Zip(second.value)).ToList();
-        RandomHelper.RandomSort(pairs);
-        var kept = pairs.Take(rarity + 1).ToList();
-        return new RingData
+        var ring = new RingData
         {
-            itemId = RandomHelper.Pick([first.itemId, second.itemId]),
-            rarity = rarity,
             health = RandomHelper.Range2Value(first.health, second.health),
             defense = RandomHelper.Range2Value(first.defense, second.defense),
             attack = RandomHelper.Range2Value(first.attack, second.attack),
+            rarity = RandomHelper.Range2Value(first.rarity, second.rarity),
+        };
+        var pairs = first.modifier.Zip(first.value).Concat(second.modifier.Zip(second.value)).ToList();
+        RandomHelper.RandomSort(pairs);
+        var kept = pairs.Take(ring.rarity + 1).ToList();
+        return ring with
+        {
+            itemId = RandomHelper.Pick([first.itemId, second.itemId]),
             modifier = kept.ConvertAll(pair => pair.First),
             value = kept.ConvertAll(pair => pair.Second),
         };

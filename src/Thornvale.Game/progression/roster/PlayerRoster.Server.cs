@@ -9,12 +9,10 @@ public abstract partial class PlayerRoster<TRecord>
     protected bool Grant(int id)
     {
         var owned = Records.TryGetValue(id, out var record);
-        Records[id] = owned
-            ? record with
-            {
-                piece = record.piece + Const.HeroStarPieceConsume,
-            }
-            : NewRecord(id);
+        if (owned)
+            Records[id] = record with { piece = record.piece + Const.HeroStarPieceConsume };
+        else
+            Records[id] = NewRecord(id);
         return !owned;
     }
 

@@ -70,9 +70,14 @@ public sealed partial class PlayerWeapon : PlayerRoster<WeaponData>
     /// <returns>Whether the weapon is new.</returns>
     public bool AddWeapon(int weaponId) => RequireServer() && Grant(weaponId);
 
+    /// <inheritdoc cref="PlayerRoster{TRecord}.CardGrant"/>
+    public int AddCardWeapon(CardTier type, IReadOnlyList<int>? wishList) =>
+        RequireServer() ? AddCard(type, wishList) : 0;
+
     private void OnCmdEquip(int id, int hero) => weaponDic.Wear(id, hero);
 
-    private void OnCmdDrawWeaponCard(int count, IReadOnlyList<int>? wishList) => DrawCards(count, wishList);
+    private void OnCmdDrawWeaponCard(int count, IReadOnlyList<int>? wishList) =>
+        DrawCards(count, wishList, AddCardWeapon);
 
     // Client
 

@@ -79,6 +79,7 @@ public sealed class StageWindowTests : IDisposable
     public void TheGemRealmNamesThePlayerLevelThatOpensItsNextLevel()
     {
         rig.SetLevel(7);
+        Clear(9);
         UIMgr.Show<GemBattleUI>();
         rig.Step(0.3);
 

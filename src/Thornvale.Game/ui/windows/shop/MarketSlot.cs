@@ -41,8 +41,8 @@ public sealed class MarketSlot : Row
 
         void Offer(Button button, int batches)
         {
-            // Of a larger order the server trades as many batches as are left today.
-            button.Interactable = CanCover(Math.Clamp(shop.maxMarket - shop.dailyMarket, 1, batches));
+            // With none left today the button stays, to say so.
+            button.Interactable = CanCover(Math.Max(shop.BatchesTraded(batches), 1));
             button.SetListener(() => shop.ClientMarketBuy(data.id, batches, isBuy));
         }
     }
