@@ -37,15 +37,14 @@ public sealed partial class PlayerEquipment
             CmdDisassembleEquipment([id]);
     }
 
-    /// <summary>Dismantles every spare piece up to a rarity, except those that were upgraded.</summary>
+    /// <summary>The spare pieces up to a rarity, except those that were upgraded.</summary>
+    public List<int> SpareUpTo(int rarity) =>
+        GetRarityEquipId(rarity, containLess: true)
+            .FindAll(id => equipmentDic.IsSpare(id) && equipmentDic[id].strength == FirstStrength);
+
     public void ClientDisassembleEquipments(int rarity)
     {
-        if (!RequireClient())
-            return;
-
-        var ids = GetRarityEquipId(rarity, containLess: true)
-            .FindAll(id => equipmentDic.IsSpare(id) && equipmentDic[id].strength == FirstStrength);
-        if (ids.Count > 0)
+        if (RequireClient() && SpareUpTo(rarity) is [_, ..] ids)
             CmdDisassembleEquipment(ids);
     }
 

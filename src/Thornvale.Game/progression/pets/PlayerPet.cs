@@ -11,7 +11,7 @@ public sealed partial class PlayerPet : PlayerComponent
     /// <summary>The unit of the odds of hatching.</summary>
     public const int PerMille = 1000;
 
-    private static readonly RewardData egg = new(ItemId.PetEgg, 1);
+    public static readonly RewardData egg = new(ItemId.PetEgg, 1);
 
     /// <summary>The level of hatching, which sets the odds.</summary>
     [Synced]

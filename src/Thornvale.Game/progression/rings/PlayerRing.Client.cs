@@ -20,13 +20,13 @@ public sealed partial class PlayerRing
             CmdDisassembleRing([id]);
     }
 
-    /// <summary>Dismantles every spare ring up to a rarity.</summary>
+    /// <summary>The rings up to a rarity that are neither locked nor worn.</summary>
+    public List<int> SpareUpTo(int rarity) =>
+        GetRarityRingId(rarity, containLess: true).FindAll(ringDic.IsSpare);
+
     public void ClientDisassembleRings(int rarity)
     {
-        if (
-            RequireClient()
-            && GetRarityRingId(rarity, containLess: true).FindAll(ringDic.IsSpare) is [_, ..] ids
-        )
+        if (RequireClient() && SpareUpTo(rarity) is [_, ..] ids)
             CmdDisassembleRing(ids);
     }
 

@@ -13,6 +13,7 @@ public static class Theme
     public static readonly Color Gold = Color.Parse("#ffcf4d");
     public static readonly Color Red = Color.Parse("#e5485d");
     public static readonly Color Green = Color.Parse("#6fd66f");
+    public static readonly Color DeepGreen = Color.Parse("#2f8a45");
     public static readonly Color Blue = Color.Parse("#5ab4ff");
 
     /// <summary>Red and green as text: lighter, to read on the panels.</summary>

@@ -80,13 +80,15 @@ public sealed class BagWindowTests : GearWindowTest
         UIMgr.Show<EquipmentUI>();
         Rig.Click("批量分解");
 
-        Rig.Click("传说");
+        Assert.True(Reads("可分解 6 件"));
+        Rig.Click("传说及以下");
         UIMgr.Close<RewardUI>();
-        Rig.Click("远古");
+        Assert.True(Reads("可分解 1 件") && !Reads("可分解 2 件"));
+        Rig.Click("远古及以下");
         Rig.Click("取消");
         Assert.Equal((int)Rarity.远古, Local.equipment.equipmentDic.Values.Single().rarity);
 
-        Rig.Click("远古");
+        Rig.Click("远古及以下");
         Rig.Click("确认");
         Assert.Empty(Local.equipment.equipmentDic);
     }
@@ -101,7 +103,7 @@ public sealed class BagWindowTests : GearWindowTest
         Rig.Click("戒指");
         Assert.Equal(60, Cells.Count);
         Rig.Click("批量分解");
-        Rig.Click("黄金");
+        Rig.Click("黄金及以下");
         Rig.Click("确认");
 
         Assert.True(Rig.Shows("戒指数量\n0/60"));
@@ -121,6 +123,9 @@ public sealed class BagWindowTests : GearWindowTest
 
         Assert.Equal((int)Helmet_3, Local.equipment.equipmentDic.Values.Single().itemId);
         UIMgr.Close<RewardUI>();
-        Assert.Equal(["1", "<color=red>315</color>"], OnTop<ItemSlot>().Select(cell => cell.textAmount.Text));
+        Assert.Equal(
+            ["1", "<color=red>315</color>"],
+            OnTop<ItemSlot>().Except(Cells).Select(cell => cell.textAmount.Text)
+        );
     }
 }

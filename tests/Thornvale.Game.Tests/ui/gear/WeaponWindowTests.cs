@@ -16,17 +16,19 @@ public sealed class WeaponWindowTests : GearWindowTest
         Rig.Click("强化");
 
         Rig.Click("升10级");
-        ClickButton("升级");
+        Rig.Click("升1级");
         Assert.True(Reads("12 ⇒ 13"));
         Rig.Click("升星");
         Assert.True(Reads("23/10"));
         ClickButton("升星");
         Assert.True(Reads("13/10"));
+        ClickButton("升星");
+        Assert.DoesNotContain("升星", Captions());
 
         ClickClose();
         Rig.Click("替换");
         Assert.Equal(
-            new WeaponData((int)Weapon_2, 1, 13, 12, Starter.id),
+            new WeaponData((int)Weapon_2, 2, 3, 12, Starter.id),
             Local.weapon.weaponDic[(int)Weapon_2]
         );
         Assert.True(Cells[0].select.Active && Reads("逐风长弓"));

@@ -92,6 +92,21 @@ public sealed class HeroWindowTests : PlayerTest
         Assert.True(Rig.Shows("已上阵 1/5"));
     }
 
+    [Fact]
+    public void ThePickerMarksLessTauntGreenAndMoreTauntRed()
+    {
+        Server.formation.formationList[0] = Server.formation.DrawFormation() with { taunt = -3 };
+        Server.formation.formationList[1] = Server.formation.DrawFormation() with { taunt = 5 };
+        Rig.Settle();
+
+        Rig.Click("布阵");
+
+        Assert.Equal(
+            ["<color=red>嘲讽+5</color>", "<color=green>嘲讽-3</color>"],
+            Rig.Shown<Label>().Select(label => label.Text).Where(text => text.Contains("嘲讽"))
+        );
+    }
+
     [Theory]
     [InlineData("头部", nameof(HeroEquipmentUI))]
     [InlineData("武器", nameof(HeroWeaponUI))]

@@ -55,7 +55,9 @@ public sealed class TerritoryWindowTests : PlayerTest
             },
             Server.tower.towerDic[tower.id]
         );
-        Assert.True(Rig.Shows("未启用") && Rig.Shows($"已启用防御塔：{owned - 1}"));
+        Assert.True(
+            Rig.Shows("未启用") && Rig.Shows($"已启用防御塔：{owned - 1}    触发所需攻击次数：{31 - owned}")
+        );
     }
 
     [Fact]

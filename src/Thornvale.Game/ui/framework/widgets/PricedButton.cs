@@ -4,18 +4,20 @@ namespace Thornvale.Game;
 public sealed class PricedButton : Column
 {
     private readonly Button button;
-    private readonly TopSlot price = new();
+    private readonly Row consume = new(gap: 4);
 
     public PricedButton(string caption, ButtonStyle style)
         : base(gap: 0)
     {
         button = Add(new Button(caption, style));
-        Add(price).Background = null;
+        Add(consume);
     }
 
-    public void Offer(RewardData cost, Action buy)
+    public void Offer(Action buy, params IReadOnlyList<RewardData> cost)
     {
-        price.SetData(new Item(cost));
+        BaseUI.BalancePrefabs(() => new TopSlot { Background = null }, cost.Count, consume);
+        foreach (var (slot, line) in consume.Children.Cast<TopSlot>().Zip(cost))
+            slot.SetData(new Item(line));
         button.SetListener(buy);
     }
 }

@@ -7,7 +7,7 @@ public class Stage : Node
 
     private readonly Picture backdrop = Resources.Picture("ui/Shrine");
 
-    public Stage(float height) => Height = height;
+    public Stage(float? height = null) => Height = height;
 
     protected override void Paint(Canvas canvas)
     {

@@ -5,18 +5,21 @@ public sealed class Sunburst(float reach) : Node
 {
     private const float DegreesPerSecond = 14;
 
-    private readonly Picture rays = Resources.Picture("ui/Rays");
-
     public Sunburst(string picture, float side, float reach)
         : this(reach) => Add(new Image(picture, side));
 
     public Color Glow { get; set; } = Theme.Gold;
 
-    protected override void Paint(Canvas canvas)
-    {
-        using var saved = canvas.Save();
-        canvas.Tint *= Glow;
-        canvas.Rotate((float)(Time.RealNow * DegreesPerSecond % 360), Area.Center);
-        canvas.Draw(rays, Rect.Around(Area.Center, new Vector2(reach)));
-    }
+    /// <summary>For a figure that paints itself.</summary>
+    public static void PaintRays(Canvas canvas, Vector2 center, float reach, Color glow, float scale = 1) =>
+        canvas.Stamp(
+            Resources.Picture("ui/Rays"),
+            center,
+            reach,
+            scale,
+            degrees: (float)(Time.RealNow * DegreesPerSecond % 360),
+            glow
+        );
+
+    protected override void Paint(Canvas canvas) => PaintRays(canvas, Area.Center, reach, Glow);
 }

@@ -8,7 +8,6 @@ public sealed class CollectionInfoUI : WindowUI
     private readonly Showcase showcase;
     private readonly Label textName = new("", Theme.Title);
     private readonly Label textinfo = Paragraph(align: Fit.Center).Padded(4);
-    private readonly Label textPiece = new("", Theme.Quiet);
     private readonly PieceBar pieces = new();
     private readonly Button btnUpgrade = new("升级", Theme.Primary.Large);
 
@@ -20,7 +19,7 @@ public sealed class CollectionInfoUI : WindowUI
             showcase,
             textName,
             textinfo.InWell(maxHeight: 260),
-            new Column(gap: 0) { textPiece, pieces }.AsCard(),
+            pieces.AsCard(),
             btnUpgrade.At(Anchor.Center),
         };
 
@@ -38,8 +37,7 @@ public sealed class CollectionInfoUI : WindowUI
         slot.SetData(curio);
         textName.Text = curio.itemName.AddColor(color);
         textinfo.Text = curio.toolTip.Trim();
-        textPiece.Text = $"{curio.itemName}碎片";
-        pieces.SetData(RarityCfg.HeroRarityToPiece[curio.rarity], curio.piece, need);
+        pieces.SetData(curio.itemName, curio.rarity, curio.piece, need);
         btnUpgrade.Active = owned;
         btnUpgrade.Style = Theme.MainAction(curio.piece >= need);
         btnUpgrade.SetListener(() => player.collection.ClientUpgradeCollection(id));

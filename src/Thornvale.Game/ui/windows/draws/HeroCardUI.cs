@@ -11,7 +11,7 @@ public sealed class HeroCardUI : WindowUI
     private readonly TopSlot slot1 = new(150);
     private readonly TopSlot slot2 = new(150);
     private readonly Column beginPanel = new(gap: 12);
-    private readonly DrawShowcase showcase = new();
+    private readonly DrawPoster poster = new();
     private readonly WishPanel wishes = new();
     private readonly PricedButton btnOne = new("召唤1次", Theme.Secondary.Large);
     private readonly PricedButton btnTen = new($"召唤{ManyDraws}次", Theme.Primary.Large);
@@ -52,7 +52,7 @@ public sealed class HeroCardUI : WindowUI
 
     protected override Node Template()
     {
-        beginPanel.Add(showcase);
+        beginPanel.Add(poster);
         beginPanel.Add(wishes);
         beginPanel.Add(new Row(gap: 20) { btnOne.Grow(), btnTen.Grow() }.Padded(20, 0));
         resultPanel.Add(cardGrid.Sized(height: 500).At(Anchor.AcrossTop, 0, 6));
@@ -71,9 +71,9 @@ public sealed class HeroCardUI : WindowUI
         var ticket = banner.Rules.Ticket;
         slot1.SetData(player.inventory.GetItem(ItemId.Diamond));
         slot2.SetData(player.inventory.GetItem(ticket));
-        showcase.SetData(banner);
+        poster.SetData(banner);
         wishes.SetData(newIndex);
-        btnOne.Offer(new(ticket, 1), () => banner.Draw(1));
-        btnTen.Offer(new(ticket, ManyDraws), () => banner.Draw(ManyDraws));
+        btnOne.Offer(() => banner.Draw(1), new RewardData(ticket, 1));
+        btnTen.Offer(() => banner.Draw(ManyDraws), new RewardData(ticket, ManyDraws));
     }
 }

@@ -12,6 +12,21 @@ public abstract class BulkDisassembleUI(string title, string rule, string emblem
     /// <summary>From the lowest to the highest.</summary>
     protected abstract IEnumerable<(string Name, Picture Frame)> Rarities { get; }
 
+    protected abstract SyncedCollection Bag { get; }
+
+    public override void Refresh()
+    {
+        foreach (var (rarity, card) in btnGrid.Children.Cast<ChoiceCard>().Index())
+            card.SetNote(
+                CountUpTo(rarity) is > 0 and var count
+                    ? $"可分解 {$"{count}".AddColor(Theme.Gold)} 件"
+                    : "暂无可分解"
+            );
+    }
+
+    /// <summary>How many pieces <see cref="Disassemble"/> would take.</summary>
+    protected abstract int CountUpTo(int rarity);
+
     protected abstract void Disassemble(int rarity);
 
     protected override Node Template() =>
@@ -19,10 +34,11 @@ public abstract class BulkDisassembleUI(string title, string rule, string emblem
 
     protected internal override void Initialize()
     {
+        Follow(Bag);
         foreach (var (rarity, (name, frame)) in Rarities.Index())
         {
             var art = new Image(frame) { new Image(emblem, 62) }.Square(ItemSlot.Regular);
-            var button = btnGrid.Add(new ChoiceCard(art, name, rarity == 0 ? "仅此品质" : "及以下品质"));
+            var button = btnGrid.Add(new ChoiceCard(art, rarity == 0 ? name : $"{name}及以下"));
             button.SetListener(() => Choose(rarity));
         }
     }

@@ -3,16 +3,14 @@ namespace Thornvale.Game;
 /// <summary>A large button: a picture with a caption and a line of explanation under it.</summary>
 public sealed class ChoiceCard : Button
 {
-    public ChoiceCard(Node art, string caption, string note)
+    private readonly Label textNote = new("", Theme.Quiet);
+
+    public ChoiceCard(Node art, string caption, string note = "")
     {
         this.On(Theme.Card with { Lip = 5 }).Padded(8, 14);
-        Add(
-            new Column(gap: 4)
-            {
-                art,
-                new Label(caption, Theme.Outlined with { Size = 19 }),
-                new Label(note, Theme.Quiet),
-            }
-        );
+        Add(new Column(gap: 4) { art, new Label(caption, Theme.Outlined with { Size = 19 }), textNote });
+        SetNote(note);
     }
+
+    public void SetNote(string note) => textNote.Text = note;
 }

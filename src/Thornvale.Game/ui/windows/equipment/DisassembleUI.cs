@@ -12,5 +12,9 @@ public sealed class DisassembleUI()
     protected override IEnumerable<(string Name, Picture Frame)> Rarities =>
         Enum.GetValues<Rarity>().Select(rarity => ($"{rarity}", RarityCfg.RarityToBackgorund(rarity)));
 
+    protected override SyncedCollection Bag => player.equipment.equipmentDic;
+
+    protected override int CountUpTo(int rarity) => player.equipment.SpareUpTo(rarity).Count;
+
     protected override void Disassemble(int rarity) => player.equipment.ClientDisassembleEquipments(rarity);
 }

@@ -4,6 +4,7 @@ namespace Thornvale.Game;
 public sealed class EquipmentInfoSlot : Column
 {
     private const float MaxTextHeight = 400;
+    private const float LoneButtonWidth = 200;
 
     private static readonly Picture[] lockSprite =
     [
@@ -54,7 +55,8 @@ public sealed class EquipmentInfoSlot : Column
             $"{equipment.type}",
             BaseUI.GetFormatAttrTypeAndValue(main.type, main.value)
         );
-        Explain(Lines(equipment.GetModifierBonus()), equipment.toolTip);
+        modifierAttrInfo.Show(equipment.GetModifierBonus());
+        Explain(equipment.toolTip);
         OfferLock(equipment.islock, () => player.equipment.ClientLockEquipment(id));
         Offer(
             showBtn && equipment is { islock: false, hero: Wearing.Nobody }
@@ -68,7 +70,8 @@ public sealed class EquipmentInfoSlot : Column
     {
         itemSlot.SetData(ring, heroIcon: false);
         Head(ring.itemName, ring.color, "戒指", $"评分：{ring.score}");
-        Explain(ring.GetBonus(), ring.toolTip);
+        modifierAttrInfo.Show(ring.GetBonus());
+        Explain(ring.toolTip);
         OfferLock(ring.islock, () => player.ring.ClientLockRing(ring.id));
         Offer(
             showBtn && ring is { islock: false, hero: Wearing.Nobody }
@@ -85,7 +88,8 @@ public sealed class EquipmentInfoSlot : Column
         // The cell's own click would put this pet alone in the place of a comparison.
         itemSlot.SetListener(null);
         Head(pet.itemName, pet.color, "宠物", $"评分：{pet.score}");
-        Explain(pet.GetBonus(), pet.toolTip);
+        modifierAttrInfo.Show(pet.GetBonus());
+        Explain(pet.toolTip);
         btnLock.Active = false;
         Offer(
             showBtn && hasRival ? new("放生", player.pet.ClientRemoveNewPet) : null,
@@ -97,13 +101,11 @@ public sealed class EquipmentInfoSlot : Column
     {
         itemSlot.SetData(weapon, heroIcon: false);
         Head(weapon.itemName, weapon.color, $"{weapon.type}", MyUtils.TextStar(weapon.star));
-        Explain(Lines(weapon.GetWeaponBonus()), weapon.toolTip);
+        modifierAttrInfo.Show(weapon.GetWeaponBonus());
+        Explain(weapon.toolTip);
         btnLock.Active = false;
         Offer();
     }
-
-    private static IEnumerable<AttributeTypeAndValue> Lines(Dictionary<AttributeType, int> bonuses) =>
-        bonuses.Select(bonus => new AttributeTypeAndValue(bonus.Key, bonus.Value));
 
     private static Choice Closing(string caption, Action action) =>
         new(caption, action + (() => UIMgr.Close<EquipmentInfoUI>()));
@@ -123,9 +125,8 @@ public sealed class EquipmentInfoSlot : Column
         textName.Style = textName.Style with { Color = color };
     }
 
-    private void Explain(IEnumerable<AttributeTypeAndValue> bonuses, string tip)
+    private void Explain(string tip)
     {
-        modifierAttrInfo.Show(bonuses);
         textTip.Text = tip.TrimEnd();
         textTip.Active = textTip.Text != "";
     }
@@ -142,6 +143,8 @@ public sealed class EquipmentInfoSlot : Column
         Bind(btnDisassemble, discard);
         Bind(btnUpgrade, improve);
         buttons.Active = btnDisassemble.Active || btnUpgrade.Active;
+        btnDisassemble.Width = btnUpgrade.Width =
+            btnDisassemble.Active && btnUpgrade.Active ? null : LoneButtonWidth;
     }
 
     private sealed record Choice(string Caption, Action Action);

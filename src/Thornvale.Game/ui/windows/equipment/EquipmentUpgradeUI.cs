@@ -4,18 +4,16 @@ namespace Thornvale.Game;
 [UI(UIType.Window)]
 public sealed class EquipmentUpgradeUI : WindowUI
 {
-    private readonly ItemSlot equipmentSlot = new(108);
-    private readonly Showcase showcase;
+    private readonly ItemShowcase equipmentSlot = new();
     private readonly Label textLevel = new("", Theme.Strong);
     private readonly Label textMainAttr = new("", Theme.Strong);
     private readonly Label textAttr = new("随机提升一条属性", Theme.Quiet);
+    private readonly AttributeLines modifiers = new(columns: 2);
     private readonly ConsumeSlot consume = new();
     private readonly Button btnUpgrade = new("强化", Theme.Primary.Large);
 
     /// <summary>The piece's strength when the window opened or last summed up.</summary>
     private int knownStrength;
-
-    public EquipmentUpgradeUI() => showcase = new Showcase(equipmentSlot);
 
     private int equipmentId => GetIndexData();
 
@@ -35,7 +33,7 @@ public sealed class EquipmentUpgradeUI : WindowUI
             return;
 
         window.knownStrength = piece.strength;
-        window.equipmentSlot.PopIn(from: 1.4f, seconds: 0.3f);
+        window.equipmentSlot.Celebrate();
         if (value > 0 && new Equipment(piece).modifier.TryGetValue(position, out var raised))
             ConfirmWindowUI.ShowWindow(Summary(piece, raised, value));
     }
@@ -55,18 +53,19 @@ public sealed class EquipmentUpgradeUI : WindowUI
         }
 
         var equipment = new Equipment(piece);
-        equipmentSlot.SetData(equipment, heroIcon: false);
-        showcase.Glow = equipment.color;
+        equipmentSlot.slot.SetData(equipment, heroIcon: false);
+        equipmentSlot.SetName(equipment.itemName, equipment.color);
         textLevel.Text = LevelStep(piece.strength);
         textMainAttr.Text = $"{(AttributeType)piece.mainAttr}{MainStep(piece, piece.strength)}";
+        modifiers.Show(equipment.GetModifierBonus());
         consume.SetData(PlayerEquipment.UpgradeConsume(piece));
     }
 
     protected override Node Template() =>
         new Dialog("装备强化", Dialog.Narrow, help: "Help_Equipment")
         {
-            showcase,
-            new Column { textLevel, textMainAttr, textAttr }.AsCard(),
+            equipmentSlot,
+            new Column { textLevel, textMainAttr, textAttr, modifiers.On(Theme.Well).Padded(12, 8) }.AsCard(),
             consume,
             new Row { btnUpgrade },
         };

@@ -7,7 +7,7 @@ public abstract class GearPickerUI<TRecord> : WindowUI
     private const float FrameHeight = 860;
     private const float InfoHeight = 340;
 
-    private readonly EquipmentInfoSlot info = new(attributeColumns: 2);
+    private readonly EquipmentInfoSlot equipmentInfo = new(attributeColumns: 2);
     private readonly CellGrid<ItemSlot> equipmentContent;
     private readonly Scroll well;
     private readonly List<Button> needSelection = [];
@@ -32,7 +32,7 @@ public abstract class GearPickerUI<TRecord> : WindowUI
     public override void RefreshCallBack()
     {
         if (Active)
-            List(ids.FindAll(Bag.ContainsKey), SelectedId);
+            RefreshEquipmentList(ids.FindAll(Bag.ContainsKey), SelectedId);
     }
 
     protected internal override void Initialize()
@@ -60,7 +60,7 @@ public abstract class GearPickerUI<TRecord> : WindowUI
     /// <summary>Ends the frame with the details, the list and a row of buttons.</summary>
     protected Dialog Arrange(Dialog frame, Row buttons)
     {
-        frame.Add(info.Sized(height: InfoHeight));
+        frame.Add(equipmentInfo.Sized(height: InfoHeight));
         frame.Add(well.Grow());
         frame.Add(buttons);
         return frame.Sized(height: FrameHeight);
@@ -69,7 +69,7 @@ public abstract class GearPickerUI<TRecord> : WindowUI
     /// <summary>Makes the list anew and selects a piece, or else the first.</summary>
     protected void Relist(int? select = null)
     {
-        List(Candidates(), select);
+        RefreshEquipmentList(Candidates(), select);
         if (SelectedId is not null)
             well.Reveal(equipmentContent[selectIndex]);
     }
@@ -91,7 +91,7 @@ public abstract class GearPickerUI<TRecord> : WindowUI
             OnPieceChanged(id, ids.Contains(id));
     }
 
-    private void List(List<int> listed, int? select)
+    private void RefreshEquipmentList(List<int> listed, int? select)
     {
         ids = listed;
         equipmentContent.Show(ids, (cell, id, index) =>
@@ -107,12 +107,16 @@ public abstract class GearPickerUI<TRecord> : WindowUI
         selectIndex = ids.SafeIndex(index) ? index : -1;
         for (var i = 0; i < ids.Count; i++)
             equipmentContent[i].select.Active = i == selectIndex;
+        RefreshEquipmentInfo();
+    }
 
-        info.Active = SelectedId is not null;
+    private void RefreshEquipmentInfo()
+    {
+        equipmentInfo.Active = SelectedId is not null;
         if (SelectedId is { } id)
-            Describe(info, Bag[id]);
+            Describe(equipmentInfo, Bag[id]);
         foreach (var button in needSelection)
-            button.Interactable = info.Active;
+            button.Interactable = equipmentInfo.Active;
         OnSelectionShown();
     }
 }

@@ -2,7 +2,8 @@ namespace Thornvale.Game;
 
 /// <summary>Chooses a hero's equipment, with a tab for each place on the body.</summary>
 [UI(UIType.Window)]
-public sealed class HeroEquipmentUI() : HeroGearUI<EquipmentData>("还没有这个部位的装备，开启宝箱可以获得")
+public sealed class HeroEquipmentUI()
+    : HeroGearUI<EquipmentData>("装备", "Help_Equipment", "还没有这个部位的装备，开启宝箱可以获得")
 {
     private readonly TabUI tab = new(Enum.GetNames<EquipmentType>());
     private readonly Button btnUpgrade = new("强化", Theme.Secondary);
@@ -18,10 +19,7 @@ public sealed class HeroEquipmentUI() : HeroGearUI<EquipmentData>("还没有这�
         UIMgr.Show<HeroEquipmentUI>(hero).tab.TabChange(index);
 
     protected override Node Template() =>
-        Arrange(
-            new Dialog("选择装备", help: "Help_Equipment") { tab },
-            new Row(gap: 24) { btnUpgrade, btnEquip }
-        );
+        Arrange(frame.With(dialog => dialog.Add(tab)), new Row(gap: 24) { btnUpgrade, btnEquip });
 
     protected internal override void Initialize()
     {

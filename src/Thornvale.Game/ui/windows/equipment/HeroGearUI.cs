@@ -1,9 +1,14 @@
 namespace Thornvale.Game;
 
 /// <summary>A picker that dresses the hero it was opened for.</summary>
-public abstract class HeroGearUI<TRecord>(string empty) : GearPickerUI<TRecord>(empty)
+/// <param name="kind">What the title calls the gear.</param>
+/// <param name="help">The language key of the kind's explanation.</param>
+public abstract class HeroGearUI<TRecord>(string kind, string help, string empty)
+    : GearPickerUI<TRecord>(empty)
     where TRecord : struct, IWearable
 {
+    protected Dialog frame { get; } = new("", help: help);
+
     protected Button btnEquip { get; } = new("装备", Theme.Primary);
 
     protected Hero hero =>
@@ -11,6 +16,12 @@ public abstract class HeroGearUI<TRecord>(string empty) : GearPickerUI<TRecord>(
 
     /// <summary>Whether the hero wears something in the place that the listed gear takes.</summary>
     protected virtual bool IsPlaceTaken => Bag.TryGetWornBy(hero.id, out _);
+
+    public override void Refresh()
+    {
+        frame.Title = $"{hero.entityName}的{kind}";
+        base.Refresh();
+    }
 
     protected internal override void Initialize()
     {

@@ -14,7 +14,11 @@ public sealed class ItemInfoUI : WindowUI
 
     public override void Refresh()
     {
-        var item = player.inventory.GetItem(GetData<ItemId>());
+        var id = GetData<ItemId>();
+        if (id < 0)
+            return;
+
+        var item = player.inventory.GetItem(id);
         itemSlot.SetData(item);
         textName.Text = item.itemName.AddColor(item.color);
         textAmount.Text = $"拥有:{item.amount}";

@@ -6,8 +6,7 @@ public sealed class TargetChestUI : WindowUI
 {
     private const string LeftToChance = "未定向";
 
-    private readonly ItemSlot ItemSlot = new(108);
-    private readonly Showcase showcase;
+    private readonly ItemShowcase ItemSlot = new();
 
     // A suit that no chest drops has neither a group to draw from nor a coin to pay with.
     private readonly Dropdown dropdownSuit = new([
@@ -15,34 +14,37 @@ public sealed class TargetChestUI : WindowUI
     ]);
     private readonly Dropdown dropdownType = new([LeftToChance, .. Enum.GetNames<EquipmentType>()]);
     private readonly Dropdown dropdownAttr = new(LeftToChance);
+    private readonly SuitPreview preview = new();
     private readonly ConsumeSlot consume = new();
     private readonly Button btnOpen = new("开启", Theme.Primary.Large);
-
-    public TargetChestUI() => showcase = new Showcase(ItemSlot);
 
     public override void Refresh()
     {
         var rarity = GetData<int>();
         var (suit, type, attr) = (dropdownSuit.Value, dropdownType.Value - 1, dropdownAttr.Value - 1);
         var chest = player.inventory.GetItem(PlayerChest.ChestOf(rarity));
-        ItemSlot.SetData(chest);
-        showcase.Glow = chest.color;
+        ItemSlot.slot.SetData(chest);
+        ItemSlot.SetName(chest.itemName, chest.color);
+        preview.SetData(EquipmentCfg.AllEquipment[suit], type, (Rarity)rarity);
         consume.SetData(PlayerChest.TargetChestConsume(rarity, suit, type, attr));
         btnOpen.SetListener(() => player.chest.ClientOpenTargetChest(rarity, suit, type, attr));
     }
 
     protected override Node Template() =>
-        new Dialog("定向开箱", Dialog.Narrow, help: "Help_TargetChest")
+        new Dialog("定向开箱", help: "Help_TargetChest")
         {
-            showcase,
-            new Column
+            ItemSlot,
+            new Column(gap: 12)
             {
-                Choice("套装", dropdownSuit),
-                Choice("部位", dropdownType),
-                Choice("主属性", dropdownAttr),
+                new Row
+                {
+                    Choice("套装", dropdownSuit),
+                    Choice("部位", dropdownType),
+                    Choice("主属性", dropdownAttr),
+                },
+                preview,
             }.AsCard(),
-            consume,
-            new Row { btnOpen },
+            new Row(gap: 24) { consume, btnOpen },
         };
 
     protected internal override void Initialize()
@@ -52,6 +54,6 @@ public sealed class TargetChestUI : WindowUI
             dropdown.SetListener(_ => Refresh());
     }
 
-    private static Row Choice(string caption, Dropdown dropdown) =>
-        new() { new Label(caption, Theme.Strong, Fit.Start).Sized(width: 90), dropdown.Grow() };
+    private static Column Choice(string caption, Dropdown dropdown) =>
+        new Column(gap: 2) { new Label(caption, Theme.Quiet), dropdown }.Grow();
 }

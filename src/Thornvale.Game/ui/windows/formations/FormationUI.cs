@@ -4,6 +4,8 @@ namespace Thornvale.Game;
 [UI(UIType.Window)]
 public sealed class FormationUI : WindowUI
 {
+    private const float PortraitSize = 46;
+
     private readonly TopSlot slot1 = new(150);
     private readonly TopSlot slot2 = new(150);
     private readonly LineupStage combatHeroSlot = new();
@@ -67,6 +69,9 @@ public sealed class FormationUI : WindowUI
     private void ShowPosition(ItemSlot cell, int position)
     {
         cell.select.Active = position == select;
+        cell.imgHero.Picture = player.hero.battleHeroList[position]?.icon;
+        cell.imgHero.At(Anchor.BottomRight, 8, 2).Square(PortraitSize).Active =
+            cell.imgHero.Picture is not null;
         cell.SetListener(() =>
         {
             select = position;

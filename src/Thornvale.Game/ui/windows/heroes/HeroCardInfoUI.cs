@@ -12,20 +12,25 @@ public sealed class HeroCardInfoUI : WindowUI
     ];
 
     private readonly Dialog frame = new("");
-    private readonly Showpiece heroIcon = new(170);
+    private readonly FigureStage heroIcon = new(height: 228, figureSize: 170);
     private readonly HeroTraits traits = new();
     private readonly AttrSheet attrSlot = new();
     private readonly SkillRow skillSlots = new(size: 68);
-    private readonly Label textStarInfo = Paragraph(style: Theme.Body with { Size = 15 })
-        .At(Anchor.AcrossTop);
+    private readonly StarList textStarInfo = new();
 
     public static void ShowHeroCardInfo(Hero hero) => UIMgr.Show<HeroCardInfoUI>().SetData(hero);
 
     protected override Node Template()
     {
-        frame.Add(new Stage(228) { heroIcon.At(Anchor.Bottom, 0, -10) });
+        frame.Add(heroIcon);
         frame.Add(traits);
-        frame.Add(attrSlot);
+        frame.Add(
+            new Column(gap: 4)
+            {
+                attrSlot,
+                new Label("生命、攻击、防御为成长值，越高则升级提升越多", Theme.Tiny),
+            }
+        );
         frame.Add(skillSlots.AsCard());
         frame.Add(textStarInfo.InWell().Sized(height: 220));
         return frame;
@@ -48,7 +53,7 @@ public sealed class HeroCardInfoUI : WindowUI
             showLevel: false,
             SkillInfoUI.ShowSkillInfo
         );
-        textStarInfo.Text = hero.starBonus.ToolTip().TrimEnd();
-        textStarInfo.Ancestor<Scroll>()?.Position = 0;
+        textStarInfo.SetData(hero.starBonus);
+        textStarInfo.ScrollTo(0);
     }
 }

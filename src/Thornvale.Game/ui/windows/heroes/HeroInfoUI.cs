@@ -5,7 +5,7 @@ namespace Thornvale.Game;
 public sealed class HeroInfoUI : WindowUI
 {
     private readonly Dialog frame = new("", help: "Help_HeroInfo");
-    private readonly Showpiece heroIcon = new(200);
+    private readonly FigureStage heroIcon = new(height: 316, figureSize: 200);
     private readonly HeroGear gear = new();
     private readonly Label textStarIcon = new("", Theme.Title);
     private readonly Label textLevel = new("", Theme.Strong);
@@ -20,6 +20,7 @@ public sealed class HeroInfoUI : WindowUI
         new HeroStarUpPanel(),
     ];
 
+    private readonly GrowthWatch growth = new();
     private Hero? hero;
 
     public static void Show(Hero hero)
@@ -52,11 +53,13 @@ public sealed class HeroInfoUI : WindowUI
         tab.onTabChange += OnTabChange;
     }
 
+    protected override void OnEnabled() => growth.Forget();
+
     protected override Node Template()
     {
-        frame.Add(
-            new Stage(316) { heroIcon.At(Anchor.Bottom, 0, -12), textStarIcon.At(Anchor.Top, 0, 12), gear }
-        );
+        heroIcon.Add(textStarIcon.At(Anchor.Top, 0, 12));
+        heroIcon.Add(gear);
+        frame.Add(heroIcon);
         frame.Add(new Row(gap: 14) { textLevel, textStar, traits });
         frame.Add(tab);
         var pages = frame.Add(new Node().Sized(height: 300));
@@ -69,6 +72,8 @@ public sealed class HeroInfoUI : WindowUI
     {
         frame.Title = shown.entityName;
         heroIcon.SetData(shown);
+        if (growth.HasRisen(shown.id, shown.level + shown.star))
+            heroIcon.Celebrate();
         textStarIcon.Text = MyUtils.TextStar(shown.star);
         textLevel.Text = $"等级：{shown.level}";
         textStar.Text = $"星级：{shown.star}";

@@ -4,7 +4,7 @@ namespace Thornvale.Game;
 [UI(UIType.Main)]
 public sealed class HeroUI : BaseUI
 {
-    private readonly CellGrid<HeroSlot> content = new(columns: 5, () => new HeroSlot(), gap: 6);
+    private readonly CellGrid<HeroSlot> content = new(columns: 6, () => new HeroSlot(), gap: 3);
     private readonly Button btnHeroPub = Entrance("召唤", "entrances/Summon", Theme.Primary);
     private readonly Button btnSelectHero = Entrance("布阵", "entrances/Lineup", Theme.Secondary);
     private readonly Button btnHandBook = Entrance("图鉴", "entrances/Handbook", Theme.Secondary);
@@ -31,7 +31,7 @@ public sealed class HeroUI : BaseUI
     protected override Node Template() =>
         new TabPanel
         {
-            content.InWell().Padded(8).Grow(),
+            content.InWell().Padded(6, 5).Grow(),
             new Row(gap: 6)
             {
                 btnHeroPub.Grow(),

@@ -34,8 +34,12 @@ public sealed class SelectHeroUI : WindowUI
         new Dialog("布阵", help: "Help_Lineup")
         {
             combatHeroSlot,
-            textCount,
-            content.InWell().Sized(height: 352),
+            new Column(gap: 0)
+            {
+                textCount,
+                new Label("点击英雄上阵或下阵，上阵人数随冒险团等级增加", Theme.Quiet),
+            },
+            content.InWell().Sized(height: 354),
             new Row { btnSave.Sized(200) },
         };
 

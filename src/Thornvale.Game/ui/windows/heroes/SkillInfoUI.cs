@@ -8,7 +8,7 @@ public sealed class SkillInfoUI : WindowUI
     private readonly Label textName = new("", Theme.Title, Fit.Start);
     private readonly Label textType = new("", Theme.Small with { Bold = true });
     private readonly Label textLeve = new("", Theme.Strong);
-    private readonly Label textDescription = Paragraph().Padded(4).At(Anchor.AcrossTop);
+    private readonly Label textDescription = Paragraph().Padded(6, 10);
     private readonly ConsumeSlot consume = new();
     private readonly Button btnUpgrade = new("升级", Theme.Primary);
     private readonly Row consumePanel = new(gap: 24);
@@ -51,7 +51,7 @@ public sealed class SkillInfoUI : WindowUI
         return new Dialog("技能", Dialog.Narrow)
         {
             new Row(gap: 14) { skillIcon, new Column(gap: 6, Fit.Center) { textName, subtitle }.Grow() },
-            textDescription.InWell().Sized(height: 160),
+            textDescription.InWell(maxHeight: 320),
             consumePanel,
         };
     }

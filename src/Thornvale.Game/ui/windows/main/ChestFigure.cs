@@ -4,10 +4,10 @@ namespace Thornvale.Game;
 public sealed class ChestFigure : Node
 {
     private const float Side = 116;
+    private const float RaysReach = 156;
     private const float OpenDegrees = -42;
     private const float SwingSeconds = 0.35f;
 
-    private readonly Picture rays = Resources.Picture("ui/Rays");
     private Job? swing;
 
     public Picture? Picture { get; set; }
@@ -26,13 +26,8 @@ public sealed class ChestFigure : Node
             return;
 
         var area = Rect.Around(Area.Center, new Vector2(Side));
-        using (canvas.Save())
-        {
-            canvas.Tint *= Theme.Gold.WithAlpha(Math.Min(0.35f + Openness, 1));
-            canvas.Rotate((float)(Time.RealNow * 20 % 360), area.Center);
-            canvas.Scale(new Vector2(1 + Openness / 2), area.Center);
-            canvas.Draw(rays, area.Inset(-20));
-        }
+        var glow = Theme.Gold.WithAlpha(Math.Min(0.35f + Openness, 1));
+        Sunburst.PaintRays(canvas, area.Center, RaysReach, glow, scale: 1 + Openness / 2);
         canvas.Draw(body, area);
         using (canvas.Save())
         {

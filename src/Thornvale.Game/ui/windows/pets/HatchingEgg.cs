@@ -1,36 +1,30 @@
 namespace Thornvale.Game;
 
 /// <summary>An egg in its nest. It rocks, bursts, and a pet climbs out in the light of its rarity.</summary>
-public sealed class HatchingEgg : Node
+public sealed class HatchingEgg : Stage
 {
     // The course of a hatching, in seconds.
     private const float RockTime = 0.55f;
     private const float BurstTime = 0.4f;
-    private const float SparkleTime = 0.8f;
     private const float AdmireTime = 0.45f;
 
     private const float RockDegrees = 11;
     private const float RocksPerSecond = 6;
     private const float LidDegrees = 112;
-    private const float RayDegreesPerSecond = 24;
-    private const int Sparkles = 10;
 
-    private const float RaysSize = 400;
+    private const float RaysReach = 440;
     private const float PetSize = 150;
-    private const float SparkleSize = 52;
+    private const float SparkleReach = 200;
 
     // Around the middle of the egg.
     private static readonly Rect shell = Rect.Around(Vector2.Zero, new Vector2(190));
     private static readonly Rect nest = Rect.Around(new Vector2(0, 76), new Vector2(240, 90));
     private static readonly Vector2 perch = new(0, -46);
 
-    private readonly Picture rays = Resources.Picture("ui/Rays");
     private readonly Picture bottom = Layer("base");
     private readonly Picture lid = Layer("lid");
     private Pet? hatched;
     private double openedAt;
-
-    public HatchingEgg() => Background = Theme.Well;
 
     /// <summary>How long it will be until the pet is out and has had its moment.</summary>
     public float SecondsLeft => hatched is null ? 0 : Math.Max(RockTime + BurstTime + AdmireTime - Age, 0);
@@ -51,8 +45,7 @@ public sealed class HatchingEgg : Node
     {
         base.Paint(canvas);
         using var saved = canvas.Save();
-        canvas.Clip(Area);
-        canvas.Translate(new Vector2(Area.Center.X, Area.Bottom - nest.Bottom - 6));
+        canvas.Translate(new Vector2(Area.Center.X, Area.Bottom - nest.Bottom - 14));
 
         if (hatched is { } pet && Age >= RockTime)
             PaintOpen(canvas, pet, Age - RockTime);
@@ -64,47 +57,11 @@ public sealed class HatchingEgg : Node
         Resources.Picture("items/PetEgg").Layer(id)
         ?? throw new InvalidOperationException($"The egg's picture has no layer '{id}'.");
 
-    /// <summary>Paints a square picture about a centre; <paramref name="scale"/> changes it without a new raster.</summary>
-    private static void Stamp(
-        Canvas canvas,
-        Picture picture,
-        Vector2 center,
-        float side,
-        float scale,
-        float degrees = 0,
-        Color? tint = null
-    )
-    {
-        using var saved = canvas.Save();
-        canvas.Rotate(degrees, center);
-        canvas.Scale(new Vector2(scale), center);
-        canvas.Tint *= tint ?? Color.White;
-        canvas.Draw(picture, Rect.Around(center, new Vector2(side)));
-    }
-
     private static void PaintNest(Canvas canvas) => canvas.Draw(Resources.Picture("ui/Nest"), nest);
-
-    private static void PaintSparkles(Canvas canvas, float progress)
-    {
-        for (var i = 0; i < Sparkles; i++)
-        {
-            var (sin, cos) = MathF.SinCos(MathF.Tau * i / Sparkles);
-            var reach = (i % 2 == 0 ? 200 : 135) * Ease.OutQuad(progress);
-            var size = MathF.Sin(MathF.PI * progress);
-            Stamp(
-                canvas,
-                Resources.Picture("ui/Sparkle"),
-                perch + new Vector2(cos, sin) * reach,
-                SparkleSize,
-                size,
-                120 * progress
-            );
-        }
-    }
 
     private void PaintWhole(Canvas canvas, bool rocking)
     {
-        Stamp(canvas, rays, Vector2.Zero, RaysSize, scale: 1, tint: Theme.Mist.WithAlpha(0.3f));
+        Sunburst.PaintRays(canvas, Vector2.Zero, RaysReach, Theme.Cream.WithAlpha(0.35f));
         using (canvas.Save())
         {
             // By the clock and not by its age, so that a quick run of eggs looks like one that keeps rocking.
@@ -124,17 +81,8 @@ public sealed class HatchingEgg : Node
     {
         var burst = Ease.OutBack(Math.Min(seconds / BurstTime, 1));
         var bob = new Vector2(0, 3 * MathF.Sin(4 * seconds));
-        Stamp(
-            canvas,
-            rays,
-            perch,
-            RaysSize,
-            float.Lerp(0.4f, 1.15f, burst),
-            RayDegreesPerSecond * seconds,
-            pet.color
-        );
-        Stamp(
-            canvas,
+        Sunburst.PaintRays(canvas, perch, RaysReach, pet.color, float.Lerp(0.4f, 1.15f, burst));
+        canvas.Stamp(
             pet.icon,
             Vector2.Lerp(new Vector2(0, 30), perch, burst) + bob,
             PetSize,
@@ -147,7 +95,6 @@ public sealed class HatchingEgg : Node
             canvas.Rotate(LidDegrees * burst, shell.Position + lid.Pivot * shell.Size);
             canvas.Draw(lid, shell);
         }
-        if (seconds < SparkleTime)
-            PaintSparkles(canvas, seconds / SparkleTime);
+        Sparkles.PaintBurst(canvas, perch, new Vector2(SparkleReach), seconds);
     }
 }

@@ -2,7 +2,7 @@ namespace Thornvale.Game;
 
 /// <summary>Chooses a hero's pet.</summary>
 [UI(UIType.Window)]
-public sealed class HeroPetUI() : HeroGearUI<PetData>("还没有宠物，去孵化一枚宠物蛋吧")
+public sealed class HeroPetUI() : HeroGearUI<PetData>("宠物", "Help_Pets", "还没有宠物，去孵化一枚宠物蛋吧")
 {
     private readonly Button btnPetUI = new("孵化宠物", Theme.Secondary);
 
@@ -10,8 +10,7 @@ public sealed class HeroPetUI() : HeroGearUI<PetData>("还没有宠物，去孵�
 
     public static void ShowHeroPet(Hero hero) => UIMgr.Show<HeroPetUI>(hero);
 
-    protected override Node Template() =>
-        Arrange(new Dialog("选择宠物", help: "Help_Pets"), new Row(gap: 24) { btnPetUI, btnEquip });
+    protected override Node Template() => Arrange(frame, new Row(gap: 24) { btnPetUI, btnEquip });
 
     protected internal override void Initialize()
     {
@@ -29,6 +28,7 @@ public sealed class HeroPetUI() : HeroGearUI<PetData>("还没有宠物，去孵�
 
     protected override void Equip(int id) => player.pet.ClientEquip(id, hero.id);
 
+    // A pet adopted in the window above must not come back to a list that says there is none.
     protected override void OnPieceChanged(int id, bool listed)
     {
         if (!listed)

@@ -8,7 +8,7 @@ public sealed class PetUI : WindowUI
 
     private readonly TabUI tab = new("孵化", "我的宠物");
     private readonly TopSlot slot1 = new(width: 150);
-    private readonly TopSlot slot2 = new(width: 190);
+    private readonly TopSlot slot2 = new(width: 150);
     private readonly HatchingEgg egg = new();
     private readonly Label textLevel = new("", Theme.Heading);
     private readonly Label textExperienceBar = new("", Theme.OutlinedSmall);
@@ -16,11 +16,10 @@ public sealed class PetUI : WindowUI
     private readonly Label textProb1 = new("", Theme.Body);
     private readonly Label textProb2 = new("", Theme.Body);
     private readonly Label textProb3 = new("", Theme.Body);
-    private readonly TopSlot consume = new();
-    private readonly Button btnDrawPet = new("孵化", Theme.Primary.Large);
-    private readonly CellGrid<ItemSlot> petContent = new(
-        columns: 4,
-        () => new ItemSlot(104),
+    private readonly PricedButton btnDrawPet = new("孵化", Theme.Primary.Large);
+    private readonly CellGrid<CaptionedSlot> petContent = new(
+        columns: 3,
+        () => new CaptionedSlot(124),
         "还没有宠物，去孵化一枚宠物蛋吧"
     );
     private readonly Node[] panels;
@@ -31,18 +30,17 @@ public sealed class PetUI : WindowUI
         imgExperienceBar.Add(textExperienceBar);
         var hatchery = new Column(gap: 10)
         {
-            new Row { slot1, Spacer(), slot2 },
+            new Row(gap: 16) { slot1, slot2 },
             egg.Grow(),
             new Column
             {
-                new Row { textLevel, imgExperienceBar.Grow() },
+                new Row { new Label("孵化等级", Theme.Quiet), textLevel, imgExperienceBar.Grow() },
                 new Row { textProb1.Grow(), textProb2.Grow(), textProb3.Grow() },
             }.AsCard(),
             new Column(gap: 0) { autoToggleRarity, autoToggleScore }
                 .On(Theme.Card)
                 .Padded(12, 4),
-            consume,
-            new Row { btnDrawPet },
+            new Row { btnDrawPet.Sized(230) },
         };
         panels = [hatchery, petContent.InWell()];
     }
@@ -72,9 +70,7 @@ public sealed class PetUI : WindowUI
         if (tab.selectIndex == DrawTab)
             RefreshDraw();
         else
-            petContent.Show(player.pet.petDic.Values, (cell, pet) =>
-                cell.SetData(new Pet(pet), heroIcon: true)
-            );
+            RefreshPet();
     }
 
     public override void Close(bool destroy = false)
@@ -91,12 +87,6 @@ public sealed class PetUI : WindowUI
     {
         Follow(player.inventory.items);
         tab.onTabChange += (_, _) => Refresh();
-        btnDrawPet.SetListener(() =>
-        {
-            // With a pet waiting, the button shows it at once.
-            reveal?.Cancel();
-            player.pet.ClientDrawPet();
-        });
     }
 
     private static void ShowOdds(Label text, HeroRarity rarity)
@@ -106,6 +96,20 @@ public sealed class PetUI : WindowUI
         text.Style = text.Style with { Color = RarityCfg.HeroRarityToColor(rarity) };
     }
 
+    private void DrawPet()
+    {
+        // With a pet waiting, the button shows it at once.
+        reveal?.Cancel();
+        player.pet.ClientDrawPet();
+    }
+
+    private void RefreshPet() =>
+        petContent.Show(player.pet.petDic.Values.Select(record => new Pet(record)), (cell, pet) =>
+        {
+            cell.slot.SetData(pet, heroIcon: true);
+            cell.caption.Text = $"{pet.itemName} · 评分{pet.score}";
+        });
+
     private void RefreshDraw()
     {
         var pets = player.pet;
@@ -114,7 +118,7 @@ public sealed class PetUI : WindowUI
         imgExperienceBar.Fill = pets.percentExperience;
         slot1.SetData(player.inventory.GetItem(ItemId.PetEgg));
         slot2.SetData(player.inventory.GetItem(ItemId.GoldCoin));
-        consume.SetData(new Item(pets.consume));
+        btnDrawPet.Offer(DrawPet, PlayerPet.egg, pets.consume);
         ShowOdds(textProb1, HeroRarity.黄铜);
         ShowOdds(textProb2, HeroRarity.白银);
         ShowOdds(textProb3, HeroRarity.黄金);

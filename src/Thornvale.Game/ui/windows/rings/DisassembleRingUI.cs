@@ -12,5 +12,9 @@ public sealed class DisassembleRingUI()
     protected override IEnumerable<(string Name, Picture Frame)> Rarities =>
         Enum.GetValues<HeroRarity>().Select(rarity => ($"{rarity}", RarityCfg.HeroRarityToSprite(rarity)));
 
+    protected override SyncedCollection Bag => player.ring.ringDic;
+
+    protected override int CountUpTo(int rarity) => player.ring.SpareUpTo(rarity).Count;
+
     protected override void Disassemble(int rarity) => player.ring.ClientDisassembleRings(rarity);
 }

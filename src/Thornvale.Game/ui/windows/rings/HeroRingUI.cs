@@ -2,7 +2,7 @@ namespace Thornvale.Game;
 
 /// <summary>Chooses a hero's ring.</summary>
 [UI(UIType.Window)]
-public sealed class HeroRingUI() : HeroGearUI<RingData>("还没有戒指，击败领主可以获得")
+public sealed class HeroRingUI() : HeroGearUI<RingData>("戒指", "Help_Rings", "还没有戒指，击败领主可以获得")
 {
     private readonly Button btnCompound = new("合成", Theme.Secondary);
 
@@ -10,8 +10,7 @@ public sealed class HeroRingUI() : HeroGearUI<RingData>("还没有戒指，击�
 
     public static void ShowHeroRing(Hero hero) => UIMgr.Show<HeroRingUI>(hero);
 
-    protected override Node Template() =>
-        Arrange(new Dialog("选择戒指", help: "Help_Rings"), new Row(gap: 24) { btnCompound, btnEquip });
+    protected override Node Template() => Arrange(frame, new Row(gap: 24) { btnCompound, btnEquip });
 
     protected internal override void Initialize()
     {

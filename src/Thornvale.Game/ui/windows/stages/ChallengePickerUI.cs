@@ -32,9 +32,7 @@ public abstract class ChallengePickerUI(LevelType mode, string title, string hel
     protected sealed override Node Template() =>
         new Dialog(title, Dialog.Narrow, help)
         {
-            new Node { new Sunburst(reach: 280), monsterSlot }
-                .On(Theme.Well)
-                .Padded(12),
+            new Showcase(monsterSlot, height: 276),
             stepper,
             Cost(),
             btnPlay.At(Anchor.Center),

@@ -5,13 +5,13 @@ namespace Thornvale.Game;
 public sealed class TowerInfoUI : WindowUI
 {
     private readonly Dialog frame = new("", Dialog.Narrow);
-    private readonly Showpiece slot = new(130);
-    private readonly Label textinfo = Paragraph().Padded(4).At(Anchor.AcrossTop);
-    private readonly Label textPiece = new("", Theme.Quiet);
+    private readonly FigureStage slot = new(height: 230, figureSize: 160);
+    private readonly Label textinfo = Paragraph().Padded(4);
     private readonly PieceBar pieces = new();
     private readonly Button btnUpgrade = new("升级", Theme.Primary);
     private readonly Toggle toggle = new();
     private readonly Label toggleText = new("", Theme.Strong, Fit.Start);
+    private readonly GrowthWatch growth = new();
 
     public override void Refresh()
     {
@@ -21,10 +21,12 @@ public sealed class TowerInfoUI : WindowUI
         var definition = TowerCfg.AllTower[tower.id];
         frame.Title = definition.itemName;
         slot.SetData(definition.icon, tower.isLock ? Color.Clear : Theme.Gold);
+        if (growth.HasRisen(tower.id, tower.level))
+            slot.Celebrate();
         textinfo.Text = definition.ToolTip(tower.level).TrimEnd();
-        textPiece.Text = $"{definition.itemName}碎片";
         pieces.SetData(
-            RarityCfg.HeroRarityToPiece[HeroRarity.黄铜],
+            definition.itemName,
+            HeroRarity.黄铜,
             tower.piece,
             PlayerTower.pieceConsume(tower.level)
         );
@@ -36,11 +38,13 @@ public sealed class TowerInfoUI : WindowUI
 
     protected internal override void Initialize() => Follow(player.tower.towerDic);
 
+    protected override void OnEnabled() => growth.Forget();
+
     protected override Node Template()
     {
-        frame.Add(new Stage(186) { slot.At(Anchor.Bottom, 0, -10) });
-        frame.Add(textinfo.InWell().Sized(height: 190));
-        frame.Add(new Row(gap: 12) { textPiece, pieces.Grow() });
+        frame.Add(slot);
+        frame.Add(textinfo.InWell(maxHeight: 240));
+        frame.Add(pieces);
         frame.Add(new Row { toggle, toggleText.Grow(), btnUpgrade.Sized(170) });
         return frame;
     }

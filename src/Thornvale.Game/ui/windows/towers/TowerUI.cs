@@ -34,8 +34,8 @@ public sealed class TowerUI : WindowUI
     protected internal override void Initialize()
     {
         Follow(player.tower.towerDic, player.inventory.items);
-        btnOne.Offer(new(ItemId.MilitaryBook, FewDraws), () => player.tower.ClientDrawTower(FewDraws));
-        btnTen.Offer(new(ItemId.MilitaryBook, ManyDraws), () => player.tower.ClientDrawTower(ManyDraws));
+        Offer(btnOne, FewDraws);
+        Offer(btnTen, ManyDraws);
     }
 
     protected override Node Template() =>
@@ -47,6 +47,9 @@ public sealed class TowerUI : WindowUI
             textCount,
             new Row(gap: 20) { btnOne.Grow(), btnTen.Grow() }.Padded(40, 0),
         };
+
+    private static void Offer(PricedButton button, int draws) =>
+        button.Offer(() => player.tower.ClientDrawTower(draws), new RewardData(ItemId.MilitaryBook, draws));
 
     /// <summary>Every kind of tower in a row, as a picture of what there is to draw.</summary>
     private static Stage Skyline()

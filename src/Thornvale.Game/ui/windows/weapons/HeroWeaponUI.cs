@@ -2,7 +2,8 @@ namespace Thornvale.Game;
 
 /// <summary>Chooses a hero's weapon.</summary>
 [UI(UIType.Window)]
-public sealed class HeroWeaponUI() : HeroGearUI<WeaponData>("还没有武器，召唤武器可以获得")
+public sealed class HeroWeaponUI()
+    : HeroGearUI<WeaponData>("武器", "Help_Weapons", "还没有武器，召唤武器可以获得")
 {
     private readonly Button btnUpgrade = new("强化", Theme.Secondary);
 
@@ -10,8 +11,7 @@ public sealed class HeroWeaponUI() : HeroGearUI<WeaponData>("还没有武器，�
 
     public static void ShowHeroWeapon(Hero hero) => UIMgr.Show<HeroWeaponUI>(hero);
 
-    protected override Node Template() =>
-        Arrange(new Dialog("选择武器", help: "Help_Weapons"), new Row(gap: 24) { btnUpgrade, btnEquip });
+    protected override Node Template() => Arrange(frame, new Row(gap: 24) { btnUpgrade, btnEquip });
 
     protected internal override void Initialize()
     {

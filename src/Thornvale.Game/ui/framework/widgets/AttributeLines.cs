@@ -8,19 +8,11 @@ public sealed class AttributeLines : Node
     public AttributeLines(int columns = 1) =>
         lines = Add(new CellGrid<Line>(columns, () => new Line(), gap: 4));
 
-    private static Picture SignOf(AttributeType type) =>
-        Resources.Picture(
-            type switch
-            {
-                AttributeType.生命 or AttributeType.额外生命 or AttributeType.生命加成 => "ui/Heart",
-                AttributeType.攻击 or AttributeType.额外攻击 or AttributeType.攻击加成 => "ui/Sword",
-                AttributeType.防御 or AttributeType.额外防御 or AttributeType.防御加成 => "ui/Shield",
-                _ => "ui/Sparkle",
-            }
-        );
-
     public void Show(IEnumerable<AttributeTypeAndValue> bonuses) =>
         lines.Show(bonuses, (line, bonus) => line.Show(bonus));
+
+    public void Show(Dictionary<AttributeType, int> bonuses) =>
+        Show(bonuses.Select(bonus => new AttributeTypeAndValue(bonus.Key, bonus.Value)));
 
     private sealed class Line : Row
     {
@@ -36,7 +28,7 @@ public sealed class AttributeLines : Node
 
         public void Show(AttributeTypeAndValue bonus)
         {
-            sign.Picture = SignOf(bonus.type);
+            sign.Picture = AttributeSigns.Of(bonus.type);
             text.Text = BaseUI.GetFormatAttrTypeAndValue(bonus.type, bonus.value);
         }
     }

@@ -1,7 +1,7 @@
 namespace Thornvale.Game;
 
 /// <summary>The poster of a draw: the gold pool, grouped in the shrine under a headline.</summary>
-public sealed class DrawShowcase : Stage
+public sealed class DrawPoster : Stage
 {
     private const double SecondsInFront = 3;
     private const float WeaponMargin = 0.15f;
@@ -24,7 +24,7 @@ public sealed class DrawShowcase : Stage
     private IReadOnlyList<CardFace> pool = [];
     private int front;
 
-    public DrawShowcase()
+    public DrawPoster()
         : base(height: 310)
     {
         Add(new Sunburst(reach: 490).At(default, 0, 44));
