@@ -3,18 +3,21 @@ namespace Thornvale.Game;
 /// <summary>One of the two places of a compound: a ring with its bonuses, or an invitation to choose one.</summary>
 public sealed class RingCompoundSlot : Column
 {
+    /// <summary>The room around the cell, where the window paints its stage.</summary>
+    public const float CellRoom = 180;
+
     private readonly ItemSlot itemSlot = new(108);
     private readonly AttributeLines modifierAttrInfo = new();
     private readonly Label textEmpty = new("点击上方放入戒指", Theme.Quiet);
 
     public RingCompoundSlot()
+        : base(gap: 12)
     {
-        this.On(Theme.Card).Padded(10);
-        Add(itemSlot);
+        Add(new Node { itemSlot }.Sized(height: CellRoom));
         Add(
             new Node { modifierAttrInfo, textEmpty }
                 .InWell()
-                .Sized(height: 184)
+                .Sized(height: 172)
         );
     }
 

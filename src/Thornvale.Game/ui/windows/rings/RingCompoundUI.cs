@@ -46,8 +46,10 @@ public sealed class RingCompoundUI : WindowUI
         {
             new Node
             {
+                new Stage(RingCompoundSlot.CellRoom) { new Sunburst("ui/Sparkle", side: 64, reach: 320) }.At(
+                    Anchor.AcrossTop
+                ),
                 new Row(gap: 12) { slot1.Grow(), slot2.Grow() },
-                new Image("ui/Sparkle", 64).At(Anchor.Top, y: 32),
             },
             new Node { consume, textHint },
             new Row { btnCompound },
