@@ -1,3 +1,5 @@
+using Thornvale.Harness;
+
 namespace Thornvale.Bench;
 
 /// <summary>One thing that <c>./bench</c> can measure. Benchmarks are found by reflection.</summary>
@@ -18,6 +20,28 @@ internal abstract class Benchmark
 
     /// <param name="arguments">What follows the name on the command line.</param>
     public abstract void Run(string[] arguments);
+
+    /// <summary>The number that the command line gives, if it gives one.</summary>
+    protected static int CountIn(string[] arguments, int otherwise) =>
+        arguments is [var count, ..] ? int.Parse(count) : otherwise;
+
+    protected static void Report(Tally tally)
+    {
+        foreach (var (what, count) in tally.Counts)
+            Console.WriteLine($"{count, 9:N0} {what}");
+        Console.WriteLine($"{tally.Faults.Count, 9:N0} faults");
+        Report(tally.Faults);
+    }
+
+    /// <summary>Prints one fault of each kind. Any at all makes the command fail.</summary>
+    protected static void Report(IEnumerable<string> faults)
+    {
+        foreach (var fault in faults.DistinctBy(fault => string.Concat(fault.Where(char.IsLetter).Take(200))))
+        {
+            Console.WriteLine($"FAULT: {fault}");
+            Environment.ExitCode = 1;
+        }
+    }
 
     /// <summary>The last line of a benchmark that has a bare counterpart, measured in the same run.</summary>
     protected static void PrintRatio(double game, double bare) =>

@@ -3,7 +3,7 @@ using Thornvale.Bench;
 if (Benchmark.All.FirstOrDefault(benchmark => benchmark.Name == args.FirstOrDefault()) is { } chosen)
 {
     chosen.Run(args[1..]);
-    return 0;
+    return Environment.ExitCode;
 }
 
 Console.Error.WriteLine("Usage: ./bench NAME");
