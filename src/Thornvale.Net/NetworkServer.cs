@@ -108,6 +108,9 @@ public sealed partial class NetworkServer
         Flush();
     }
 
+    /// <summary>Sleeps until the next poll has something to handle, or the time is up.</summary>
+    public void WaitForEvent(TimeSpan longest) => transport?.WaitForEvent(longest);
+
     /// <summary>Sends changed state, then the targeted calls made meanwhile.</summary>
     public void Flush()
     {

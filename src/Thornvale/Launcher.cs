@@ -36,7 +36,7 @@ internal static class Launcher
             if (window is not null)
                 Startup.PrepareScreen();
             var manager = Startup.Begin(options, new UdpNetwork());
-            loop.Run();
+            loop.Run(manager.Server);
             return manager;
         }
         finally

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Thornvale.Net;
 
 namespace Thornvale;
 
@@ -7,9 +8,6 @@ namespace Thornvale;
 internal sealed class MainLoop : IDisposable
 {
     private const double WindowFrame = 1.0 / 60;
-
-    /// <summary>A request waits for the server's next frame, so those are short.</summary>
-    private const double ServerFrame = 0.002;
 
     /// <summary>After a stall the game catches up in frames no longer than this, so that a fight plays out the same.</summary>
     private const double LongestFrame = 0.05;
@@ -32,7 +30,7 @@ internal sealed class MainLoop : IDisposable
         signals = [OnSignal(PosixSignal.SIGINT), OnSignal(PosixSignal.SIGTERM), OnSignal(PosixSignal.SIGHUP)];
     }
 
-    public void Run()
+    public void Run(NetworkServer server)
     {
         Scene.Root.Every(SettingsInterval, SettingsInterval, SavedSettings.Flush, Pace.Real);
         var watch = Stopwatch.StartNew();
@@ -45,9 +43,11 @@ internal sealed class MainLoop : IDisposable
             speaker?.Feed();
             window?.Present();
 
-            var spare =
-                frameStart + (window is null ? ServerFrame : WindowFrame) - watch.Elapsed.TotalSeconds;
-            if (spare > 0)
+            // A server without a window has nothing to do between requests, but for its timers.
+            var spare = frameStart + WindowFrame - watch.Elapsed.TotalSeconds;
+            if (window is null)
+                server.WaitForEvent(TimeSpan.FromSeconds(LongestFrame));
+            else if (spare > 0)
                 Thread.Sleep(TimeSpan.FromSeconds(spare));
         }
     }

@@ -122,6 +122,46 @@ public abstract class ConnectionTests : IDisposable
         Assert.Equal(["disconnected"], events);
     }
 
+    [Fact]
+    public void AServerThatIsBusyStillLetsAClientInAndIsWokenByIt()
+    {
+        var client = new NetworkClient(Player.Create);
+        client.Connect(network.Connect("127.0.0.1", world.Port));
+        SpinWait.SpinUntil(() =>
+        {
+            client.Poll();
+            return client.IsConnected || !client.IsActive;
+        });
+        Assert.True(client.IsConnected);
+
+        world.Server.WaitForEvent(TimeSpan.FromMinutes(1));
+        world.Server.Poll();
+
+        Assert.Single(world.Server.Connections);
+        client.Disconnect();
+    }
+
+    [Fact]
+    public void AFloodDoesNotHoldAPollUp()
+    {
+        var (client, _, _, _) = world.Join();
+        var handled = 0;
+        world.Server.Handle<Chat>(
+            (_, chat) =>
+            {
+                if (++handled < 100)
+                    client.Send(chat);
+                client.Flush();
+                Thread.Sleep(10);
+            }
+        );
+
+        client.Send(new Chat("again"));
+        world.Until(() => handled > 0);
+
+        Assert.Equal(1, handled);
+    }
+
     public sealed class InMemory() : ConnectionTests(new MemoryNetwork());
 
     public sealed class OverUdp()

@@ -36,7 +36,8 @@ internal sealed class UdpClientTransport : UdpTransport
         }
 
         if (Manager.IsRunning)
-            base.Poll();
+            Manager.PollEvents();
+        base.Poll();
     }
 
     public override void Flush()

@@ -49,9 +49,9 @@ internal abstract class UdpTransport : Transport
 
     public override void Poll()
     {
-        Manager.PollEvents();
         while (closing.TryPeek(out var oldest) && Stopwatch.GetElapsedTime(oldest.Since) >= GoodbyeTimeout)
             closing.Dequeue().Peer.Disconnect();
+        base.Poll();
     }
 
     public override void Dispose() => Manager.Stop();

@@ -7,7 +7,9 @@ internal sealed class CrashBenchmark : Benchmark
 {
     public override string Name => "crash";
 
-    public override string Summary => "[kills]  kills the server 100 times while it writes, and checks the file";
+    public override string Summary =>
+        "[kills]  kills the server 100 times while it writes, and checks the file";
 
-    public override void Run(string[] arguments) => Report(CrashTrial.Run(CountIn(arguments, otherwise: 100)));
+    public override void Run(string[] arguments) =>
+        Report(CrashTrial.Run(CountIn(arguments, otherwise: 100)));
 }

@@ -19,7 +19,7 @@ internal static class Echo
                 if (happened.Kind == TransportEventKind.Received)
                     happened.Link.Send(happened.Frame.Span);
             transport.Flush();
-            Thread.Sleep(1);
+            transport.WaitForEvent(TimeSpan.FromSeconds(1));
         }
     }
 

@@ -49,8 +49,8 @@ internal sealed class Lane(ICaller[] callers)
         Asked = 0;
         ReplyTimes.Clear();
         for (var start = clock.Elapsed; !until.IsCompleted; Pause())
-            for (var due = (clock.Elapsed - start).TotalSeconds * callers.Length; Asked < due; Asked++)
-                Ask(callers[Asked % callers.Length]);
+        for (var due = (clock.Elapsed - start).TotalSeconds * callers.Length; Asked < due; Asked++)
+            Ask(callers[Asked % callers.Length]);
 
         var deadline = clock.Elapsed + patience;
         Rest(until: () => waiting.Count == 0 || clock.Elapsed > deadline);

@@ -8,7 +8,8 @@ internal sealed class Replies(int asked, IEnumerable<TimeSpan> times)
     public int Lost => asked - milliseconds.Length;
 
     /// <summary>In milliseconds.</summary>
-    public double Percentile(double percent) => milliseconds[(int)((milliseconds.Length - 1) * percent / 100)];
+    public double Percentile(double percent) =>
+        milliseconds[(int)((milliseconds.Length - 1) * percent / 100)];
 
     public override string ToString() =>
         $"{asked:N0} requests, {Lost} lost; median {Percentile(50):F1} ms, "

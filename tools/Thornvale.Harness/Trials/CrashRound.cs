@@ -26,7 +26,10 @@ internal sealed class CrashRound : IDisposable
         veterans.CatchUp();
 
         var deeds = Enum.GetValues<Deed>();
-        fates = [.. veterans.Members.Select((member, i) => new Fate(member, deeds[i % deeds.Length], old[i]))];
+        fates =
+        [
+            .. veterans.Members.Select((member, i) => new Fate(member, deeds[i % deeds.Length], old[i])),
+        ];
         newcomers = [.. Enumerable.Range(0, Newcomers).Select(_ => new BareClient("新人"))];
         crowd = new Crowd([.. veterans.Members, .. newcomers]);
 

@@ -85,7 +85,11 @@ public sealed class DatagramFuzz(int seed = 1)
         private readonly IPEndPoint serverEnd = new(IPAddress.Loopback, server.Port);
         private IPEndPoint? clientEnd;
 
-        public ServerAddress Address => server with { Port = ((IPEndPoint)socket.Client.LocalEndPoint!).Port };
+        public ServerAddress Address =>
+            server with
+            {
+                Port = ((IPEndPoint)socket.Client.LocalEndPoint!).Port,
+            };
 
         public List<byte[]> Seen { get; } = [];
 

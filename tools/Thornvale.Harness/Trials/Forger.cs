@@ -40,8 +40,7 @@ internal sealed class Forger(Random random)
 
     private readonly int[] itemIds = [.. ScriptableSlot.All.Keys];
 
-    public static byte[] Message<T>(T message) =>
-        Build(FrameKind.Message, writer =>
+    public static byte[] Message<T>(T message) => Build(FrameKind.Message, writer =>
         {
             writer.WriteUInt16(Frame.MessageId<T>());
             writer.Write(message);
@@ -62,8 +61,7 @@ internal sealed class Forger(Random random)
     }
 
     /// <summary>New values for all the fields that a client may write.</summary>
-    public byte[] State(NetworkObject player) =>
-        Build(FrameKind.State, writer =>
+    public byte[] State(NetworkObject player) => Build(FrameKind.State, writer =>
         {
             writer.WriteByte(0);
             writer.WriteByte((byte)player.Components.ToList().IndexOf(player.Get<PlayerClientToServer>()));
@@ -110,8 +108,7 @@ internal sealed class Forger(Random random)
         return writer.ToArray();
     }
 
-    private byte[] Command(RemoteCall call, int seed) =>
-        Build(FrameKind.Command, writer =>
+    private byte[] Command(RemoteCall call, int seed) => Build(FrameKind.Command, writer =>
         {
             var source = new Random(seed);
             writer.WriteUInt16(call.Id);

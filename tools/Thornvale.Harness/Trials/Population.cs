@@ -30,13 +30,15 @@ public static class Population
 
     /// <summary>An operator's connection to the database, beside the server's.</summary>
     public static SQLiteConnection OpenFile() =>
-        new(Path.Combine(Application.DataFolder, Database.FileName)) { BusyTimeout = TimeSpan.FromMinutes(1) };
+        new(Path.Combine(Application.DataFolder, Database.FileName))
+        {
+            BusyTimeout = TimeSpan.FromMinutes(1),
+        };
 
     private static int StoreVeteran(Database database, AuthRequestMessage login)
     {
         var account = database.TryLogin(login.TapOpenid, login.TapUnionid, login.TapName);
-        var player =
-            database.PlayerLoad(account?.UID ?? 0)
+        var player = database.PlayerLoad(account?.UID ?? 0)
             ?? throw new InvalidOperationException($"{login.TapName} could not be stored.");
         Veteran.Fill(player);
         database.PlayerSave(player, online: false);

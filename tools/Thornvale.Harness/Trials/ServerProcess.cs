@@ -86,7 +86,10 @@ public sealed class ServerProcess : IDisposable
     /// <summary>Below the ports that systems hand to clients, one of which might take it before the server does.</summary>
     private static int FreePort()
     {
-        var taken = IPGlobalProperties.GetIPGlobalProperties().GetActiveUdpListeners().Select(end => end.Port);
+        var taken = IPGlobalProperties
+            .GetIPGlobalProperties()
+            .GetActiveUdpListeners()
+            .Select(end => end.Port);
         return Enumerable.Range(20_000, 10_000).Except(taken).Shuffle().First();
     }
 

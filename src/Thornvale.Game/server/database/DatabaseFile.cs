@@ -9,11 +9,15 @@ namespace Thornvale.Game;
 /// </summary>
 internal sealed class DatabaseFile : IDisposable
 {
+    /// <summary>Only the main thread comes here, and SQLite's own locking would be a tenth of a save.</summary>
+    private const SQLiteOpenFlags OpenFlags =
+        SQLiteOpenFlags.ReadWrite | SQLiteOpenFlags.Create | SQLiteOpenFlags.NoMutex;
+
     /// <summary>The whole server waits this long for an operator's transaction, so it is short.</summary>
     private static readonly TimeSpan busyTimeout = TimeSpan.FromSeconds(1);
 
     private readonly FileStream claim;
-    private readonly Dictionary<Type, IDisposable> writers = [];
+    private readonly Dictionary<Type, IDisposable> tables = [];
 
     private DatabaseFile(FileStream claim, SQLiteConnection connection) =>
         (this.claim, Connection) = (claim, connection);
@@ -30,7 +34,7 @@ internal sealed class DatabaseFile : IDisposable
         SQLiteConnection? connection = null;
         try
         {
-            connection = new SQLiteConnection(path) { BusyTimeout = busyTimeout };
+            connection = new SQLiteConnection(path, OpenFlags) { BusyTimeout = busyTimeout };
             var file = new DatabaseFile(claim, connection);
             file.Prepare(starterScript);
             return file;
@@ -72,27 +76,29 @@ internal sealed class DatabaseFile : IDisposable
 
     /// <summary>A player's rows of one table, in the order they were saved.</summary>
     public List<TRow> RowsOf<TRow>(int uid)
-        where TRow : new() => Connection.Query<TRow>($"SELECT * FROM {TableOf<TRow>()} WHERE UID=?", uid);
+        where TRow : new() => TableOf<TRow>().Read(uid);
 
     public TRow? RowOf<TRow>(int uid)
         where TRow : new() => RowsOf<TRow>(uid).FirstOrDefault();
 
     /// <summary>Stores a row over the one with the same primary key.</summary>
-    public void Put<TRow>(TRow row) => WriterOf<TRow>().Write(row);
+    public void Put<TRow>(TRow row)
+        where TRow : new() => TableOf<TRow>().Write(row);
 
     /// <summary>Makes these the player's only rows of their table.</summary>
     public void Replace<TRow>(int uid, IEnumerable<TRow> rows)
+        where TRow : new()
     {
-        Connection.Execute($"DELETE FROM {TableOf<TRow>()} WHERE UID=?", uid);
-        var writer = WriterOf<TRow>();
+        var table = TableOf<TRow>();
+        table.Delete(uid);
         foreach (var row in rows)
-            writer.Write(row);
+            table.Write(row);
     }
 
     public void Dispose()
     {
-        foreach (var writer in writers.Values)
-            writer.Dispose();
+        foreach (var table in tables.Values)
+            table.Dispose();
         Connection.Dispose();
         claim.Dispose();
     }
@@ -114,13 +120,12 @@ internal sealed class DatabaseFile : IDisposable
         }
     }
 
-    private string TableOf<TRow>() => Connection.GetMapping<TRow>().TableName;
-
-    private RowWriter<TRow> WriterOf<TRow>()
+    private RowTable<TRow> TableOf<TRow>()
+        where TRow : new()
     {
-        if (!writers.TryGetValue(typeof(TRow), out var writer))
-            writers[typeof(TRow)] = writer = new RowWriter<TRow>(Connection);
-        return (RowWriter<TRow>)writer;
+        if (!tables.TryGetValue(typeof(TRow), out var table))
+            tables[typeof(TRow)] = table = new RowTable<TRow>(Connection);
+        return (RowTable<TRow>)table;
     }
 
     private void Prepare(string? starterScript)
