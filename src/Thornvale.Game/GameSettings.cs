@@ -69,8 +69,11 @@ public sealed record GameSettings
         }
         catch (YamlException fault)
         {
-            var reason = fault.GetBaseException().Message.ReplaceLineEndings(" ");
-            throw new StartupException($"Mend {path}, line {fault.Start.Line}: {reason}", fault);
+            throw new StartupException(
+                $"Mend {path}, line {fault.Start.Line}: each line must be 'name: value', with a known name, "
+                    + "given once, and a value of its kind. Without the file, a fresh one is written that lists them.",
+                fault
+            );
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {

@@ -49,7 +49,7 @@ internal static class Launcher
 
     private static int Fail(string reason)
     {
-        Console.Error.WriteLine(reason);
+        Console.Error.WriteLine(reason.ReplaceLineEndings(" "));
         return 1;
     }
 

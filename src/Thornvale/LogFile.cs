@@ -21,10 +21,16 @@ internal sealed class LogFile : IDisposable
         file?.Dispose();
     }
 
+    /// <summary>Text from the network can then neither pass for an entry of its own nor command a terminal.</summary>
+    private static string Tame(string text) =>
+        string.Concat(
+            text.ReplaceLineEndings("\n    ")
+                .Where(letter => letter is '\n' or '\t' || !char.IsControl(letter))
+        );
+
     private void Write(LogLevel level, string text)
     {
-        // Later lines are indented, so that text from a client cannot pass for an entry of its own.
-        var line = $"{Clock.Now:yyyy-MM-dd HH:mm:ss} [{level}] {text.ReplaceLineEndings("\n    ")}";
+        var line = $"{Clock.Now:yyyy-MM-dd HH:mm:ss} [{level}] {Tame(text)}";
         Console.WriteLine(line);
         try
         {

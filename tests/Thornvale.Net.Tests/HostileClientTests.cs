@@ -76,6 +76,20 @@ public sealed class HostileClientTests : IDisposable
     }
 
     [Fact]
+    public void AClientThatTakesNothingInCannotFillTheServersMemory()
+    {
+        using var udp = new World(new UdpNetwork());
+        var connection = udp.Join().OnServer.Connection!;
+
+        // Only the server is polled, so the client acknowledges nothing.
+        for (var sent = 0; sent < 100_000; sent++)
+            connection.Send(new Welcome());
+        udp.Server.Poll();
+
+        Assert.False(connection.IsOpen);
+    }
+
+    [Fact]
     public void AThrowingBodyOrUnsendableStateEndsOnlyThatConnection()
     {
         var (thrower, bloated, bystander) = (world.Join(), world.Join(), world.Join());

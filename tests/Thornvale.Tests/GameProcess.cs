@@ -12,18 +12,8 @@ internal sealed class GameProcess : IDisposable
 
     public GameProcess(VirtualScreen screen, string dataFolder)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "Thornvale.dll");
-        var start = new ProcessStartInfo("dotnet", [program, "--data", dataFolder, "--port", $"{FreePort()}"])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment =
-            {
-                ["DISPLAY"] = screen.Display,
-                ["SDL_VIDEO_DRIVER"] = "x11",
-                ["SDL_AUDIO_DRIVER"] = "dummy",
-            },
-        };
+        var start = StartInfo(dataFolder, FreePort());
+        start.Environment["DISPLAY"] = screen.Display;
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) => lines.Enqueue(line.Data);
         process.ErrorDataReceived += (_, line) => lines.Enqueue(line.Data);
@@ -33,6 +23,17 @@ internal sealed class GameProcess : IDisposable
     }
 
     private string Output => string.Join('\n', lines);
+
+    public static ProcessStartInfo StartInfo(string dataFolder, int port, params string[] more)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "Thornvale.dll");
+        return new ProcessStartInfo("dotnet", [program, "--data", dataFolder, "--port", $"{port}", .. more])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" },
+        };
+    }
 
     /// <summary>The program ends by itself, having logged a player in and saved it without a complaint.</summary>
     public void ExpectCleanExit()

@@ -38,7 +38,6 @@ public sealed partial class Player
         building.InitBuilding();
         building.StartIdlePeriod(lastLoad);
         gem.InitGem();
-        quest.RefreshDailyQuest();
     }
 
     /// <summary>The daily reset: once for a load on a later date, however many days have passed.</summary>

@@ -20,7 +20,7 @@ public sealed partial class MyNetworkManager
     /// <summary>Connects and logs in with the identities of <see cref="TapTapMgr"/>.</summary>
     public void StartClient(ServerAddress address)
     {
-        Log.Info("StartClient");
+        authenticator.OnClientUp();
         Client.Connect(Network.Connect(address.Host, address.Port));
     }
 

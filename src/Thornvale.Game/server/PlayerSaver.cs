@@ -1,3 +1,5 @@
+using SQLite;
+
 namespace Thornvale.Game;
 
 /// <summary>
@@ -16,9 +18,21 @@ internal sealed class PlayerSaver(
     /// <summary>Nothing comes after the stop save, so it waits out a lock for longer.</summary>
     private const int StopAttempts = 5;
 
-    /// <summary>The stored player; none while newer progress than the file's is waiting to be written.</summary>
-    public Player? Load(int uid) =>
-        !unsaved.TryGetValue(uid, out var kept) || SaveLeaving(kept) ? database.PlayerLoad(uid) : null;
+    /// <summary>The stored player; none if it cannot be read whole, or newer progress waits to be written.</summary>
+    public Player? Load(int uid)
+    {
+        if (unsaved.TryGetValue(uid, out var kept) && !SaveLeaving(kept))
+            return null;
+        try
+        {
+            return database.PlayerLoad(uid);
+        }
+        catch (SQLiteException fault)
+        {
+            Log.Error($"Could not read player {uid}: {fault.Message}");
+            return null;
+        }
+    }
 
     public bool SaveLeaving(Player player)
     {

@@ -14,6 +14,9 @@ internal abstract class UdpTransport : Transport
     /// <summary>Bounds what a peer can make us reassemble, at about a kilobyte a fragment.</summary>
     private const ushort MaxFragments = 2048;
 
+    /// <summary>Bounds the packets that wait for a peer which keeps asking and acknowledges nothing.</summary>
+    private const int MaxBacklog = 8 * MaxFragments;
+
     /// <summary>A frame of this one byte is the last on its link.</summary>
     private const byte Goodbye = 0;
 
@@ -72,7 +75,10 @@ internal abstract class UdpTransport : Transport
 
         public void Send(ReadOnlySpan<byte> frame)
         {
-            peer.Send(frame, DeliveryMethod.ReliableOrdered);
+            if (peer.GetPacketsCountInReliableQueue(ordered: true) < MaxBacklog)
+                peer.Send(frame, DeliveryMethod.ReliableOrdered);
+            else
+                peer.Disconnect();
             transport.HasUnflushed = true;
         }
 

@@ -114,20 +114,46 @@ public sealed class DatabaseFileTests : IDisposable
         Assert.Equal((7, 0), (rig.Local.level.current, rig.Local.trainingDummyData.dailyCount));
     }
 
-    [Fact]
-    public void A_file_that_is_no_database_is_refused_and_left_as_it_is()
+    [Theory]
+    [InlineData("no database", "not a database")]
+    [InlineData("damaged", "damaged")]
+    [InlineData("CREATE TABLE recipes (name)", "another program")]
+    [InlineData("CREATE TABLE account (id integer primary key)", "Cannot open the database")]
+    public void A_file_that_cannot_be_used_is_refused_and_left_as_it_is(string fault, string hint)
     {
-        var junk = new string('?', 4096);
-        File.WriteAllText(OperatorShell.FilePath, junk);
+        if (fault == "no database")
+            File.WriteAllText(OperatorShell.FilePath, new string('?', 4096));
+        else if (fault == "damaged")
+        {
+            Database.Connect().Dispose();
+            using var shell = new OperatorShell();
+            shell.Damage("player_hero");
+        }
+        else
+        {
+            using var shell = new OperatorShell();
+            shell.Execute(fault);
+        }
+        var before = File.ReadAllBytes(OperatorShell.FilePath);
 
-        Assert.Contains(
-            "Cannot open the database",
-            Assert.Throws<StartupException>(() => rig.Launch()).Message
-        );
-        Assert.Equal(junk, File.ReadAllText(OperatorShell.FilePath));
+        Assert.Contains(hint, Assert.Throws<StartupException>(() => rig.Launch()).Message);
+        Assert.Equal(before, File.ReadAllBytes(OperatorShell.FilePath));
 
         File.Delete(OperatorShell.FilePath);
         rig.Manager.StartServer(ServerMode.Host);
+    }
+
+    [Fact]
+    public void A_player_whose_rows_cannot_be_read_is_not_let_in_without_them()
+    {
+        var client = rig.Launch(Role.Server).AddPlayer("甲");
+        using var shell = new OperatorShell();
+        client.Network.Disconnect();
+        rig.Settle();
+        shell.Damage("player_hero");
+
+        Assert.StartsWith("未能成功创建角色", Assert.Single(rig.Join(client).Errors).text);
+        Assert.Contains("malformed", Assert.Single(rig.TakeErrors()));
     }
 
     [Fact]

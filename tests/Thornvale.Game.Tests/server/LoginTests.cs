@@ -74,6 +74,24 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_connection_gets_no_second_try_and_is_closed()
+    {
+        var client = new BareClient("甲");
+        var honest = client.Request;
+        client.Request = honest with { version = "0.9" };
+        rig.Join(client);
+
+        client.Network.Send(honest);
+        // Another's login takes long enough for that request to have arrived.
+        rig.AddPlayer("乙");
+        rig.Pass(TimeSpan.FromSeconds(5));
+        rig.Await(() => !client.Network.IsActive);
+
+        Assert.Single(client.Errors);
+        Assert.Single(rig.Sql.Table<AccountRow>());
+    }
+
+    [Fact]
     public void A_ban_holds_until_its_date()
     {
         var client = rig.AddPlayer("甲");

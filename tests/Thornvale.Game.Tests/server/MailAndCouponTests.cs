@@ -57,6 +57,7 @@ public sealed class MailAndCouponTests : ServerTest
         Shell.Execute("INSERT INTO coupon (key, items) VALUES ('GIFT', ?)", items);
         Refused(() => Local.CmdEnterCoupon("GIFT"), "无效的兑换码");
         AssertErrorLogged(items);
+        Assert.DoesNotContain(Rig.LogLines, line => line.Contains("GIFT"));
 
         Shell.Execute("UPDATE coupon SET items = '2_1'");
         Changes(() => Local.CmdEnterCoupon("GIFT"), Gain(Diamond, 1));

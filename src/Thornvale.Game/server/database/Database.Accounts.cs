@@ -7,10 +7,7 @@ public sealed partial class Database
     {
         if (string.IsNullOrWhiteSpace(TapOpenid))
             return null;
-        if (
-            connection.FindWithQuery<AccountRow>("SELECT * FROM account WHERE TapOpenid=?", TapOpenid) is
-            { } known
-        )
+        if (file.Find<AccountRow>("SELECT * FROM account WHERE TapOpenid=?", TapOpenid) is { } known)
             return known;
 
         var account = new AccountRow

@@ -7,7 +7,7 @@ public sealed partial class Database
     public CouponResult ParseCoupon(string key, Player player, out IReadOnlyList<RewardData> rewards)
     {
         rewards = [];
-        var coupon = connection.FindWithQuery<CouponRow>("SELECT * FROM coupon WHERE key=?", key);
+        var coupon = file.Find<CouponRow>("SELECT * FROM coupon WHERE key=?", key);
         if (coupon is null)
             return CouponResult.Error;
         if (coupon.uid >= Schema.FirstUID)
@@ -17,7 +17,11 @@ public sealed partial class Database
 
         if (RewardsOf(coupon.items) is not { } items)
         {
-            Log.Error($"Coupon {key} stays unused: its reward text '{coupon.items}' is malformed.");
+            // Not by its key, with which a reader of the log could redeem it once it is mended.
+            var row = connection.ExecuteScalar<long>("SELECT rowid FROM coupon WHERE key=?", key);
+            Log.Error(
+                $"The coupon with rowid {row} stays unused: its reward text '{coupon.items}' is malformed."
+            );
             return CouponResult.Error;
         }
 

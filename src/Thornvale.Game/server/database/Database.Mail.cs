@@ -75,7 +75,7 @@ public sealed partial class Database
 
     private void RefreshAllMail()
     {
-        var rows = connection.Query<MailRow>("SELECT * FROM mail WHERE isAll=?", true);
+        var rows = file.Query<MailRow>("SELECT * FROM mail WHERE isAll=?", true);
         if (rows.Count == allMailCache.Count)
             return;
 
@@ -89,7 +89,7 @@ public sealed partial class Database
     {
         if (serverMailCache.TryGetValue(id, out var cached))
             return cached;
-        var row = connection.FindWithQuery<MailRow>("SELECT * FROM mail WHERE id=?", id);
+        var row = file.Find<MailRow>("SELECT * FROM mail WHERE id=?", id);
         return row is not null && ReadMail(row) is { } mail ? serverMailCache[id] = mail : null;
     }
 

@@ -98,9 +98,7 @@ public sealed partial class Database
 
     private void LoadNotice(Player player)
     {
-        if (
-            connection.FindWithQuery<NoticeRow>("SELECT * FROM notice ORDER BY id DESC LIMIT 1") is { } newest
-        )
+        if (file.Find<NoticeRow>("SELECT * FROM notice ORDER BY id DESC LIMIT 1") is { } newest)
             player.notice = new Notice(newest.id, newest.info ?? "");
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class Database
 
     public void LoadServerMarket(MarketMgr market)
     {
-        foreach (var row in connection.Query<MarketRow>("SELECT * FROM market"))
+        foreach (var row in file.Query<MarketRow>("SELECT * FROM market"))
             market.marketData[row.id] = new MarketData(row.id, row.itemX, row.itemY);
         Log.Info("LoadServerMarket");
     }
@@ -37,10 +37,8 @@ public sealed partial class Database
 
     public void LoadTrainingDummy(TrainingDummyMgr dummy)
     {
-        var row = connection.FindWithQuery<TrainingDummyRow>(
-            "SELECT * FROM trainingDummy WHERE id=?",
-            TrainingDummyId
-        ) ?? new();
+        var row = file.Find<TrainingDummyRow>("SELECT * FROM trainingDummy WHERE id=?", TrainingDummyId)
+            ?? new();
         dummy.data = new(
             ReadRanking(row.rankJson),
             row.dailyBuff,

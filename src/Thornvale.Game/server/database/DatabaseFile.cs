@@ -74,6 +74,22 @@ internal sealed class DatabaseFile : IDisposable
         }
     }
 
+    /// <exception cref="SQLiteException">Not all of the rows could be read.</exception>
+    public List<TRow> Query<TRow>(string query, params object[] values)
+        where TRow : new()
+    {
+        var rows = Connection.Query<TRow>(query, values);
+        // The library takes a failed read for the end of the rows. A save could then delete the rest.
+        var result = (SQLite3.Result)raw.sqlite3_errcode(Connection.Handle);
+        return result is SQLite3.Result.OK or SQLite3.Result.Done
+            ? rows
+            : throw SQLiteException.New(result, SQLite3.GetErrmsg(Connection.Handle));
+    }
+
+    /// <inheritdoc cref="Query"/>
+    public TRow? Find<TRow>(string query, params object[] values)
+        where TRow : new() => Query<TRow>(query, values).FirstOrDefault();
+
     /// <summary>A player's rows of one table, in the order they were saved.</summary>
     public List<TRow> RowsOf<TRow>(int uid)
         where TRow : new() => TableOf<TRow>().Read(uid);
@@ -130,15 +146,19 @@ internal sealed class DatabaseFile : IDisposable
 
     private void Prepare(string? starterScript)
     {
-        Connection.EnableWriteAheadLogging();
-        // A commit then outlives the process without waiting for the disk. A power cut may undo the last
-        // few, but never part of one.
-        Connection.Execute("PRAGMA synchronous=NORMAL");
+        if (Connection.ExecuteScalar<string>("PRAGMA quick_check(1)") != "ok")
+            throw SQLiteException.New(SQLite3.Result.Corrupt, "it is damaged");
         Transaction(() =>
         {
             if (Schema.Complete(Connection) && starterScript is not null)
                 RunScript(starterScript);
         });
+
+        // Last, because it rewrites the header even of a file that is then refused.
+        Connection.EnableWriteAheadLogging();
+        // A commit then outlives the process without waiting for the disk. A power cut may undo the last
+        // few, but never part of one.
+        Connection.Execute("PRAGMA synchronous=NORMAL");
     }
 
     private void RunScript(string path)

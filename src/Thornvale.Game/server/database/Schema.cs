@@ -37,9 +37,14 @@ internal static class Schema
     ];
 
     /// <summary>Adds the tables, columns and indexes that the file lacks, and says whether it had none.</summary>
+    /// <exception cref="SQLiteException">The file holds only tables that are not the game's.</exception>
     public static bool Complete(SQLiteConnection connection)
     {
-        var isNew = connection.ExecuteScalar<int>("SELECT count(*) FROM sqlite_master") == 0;
+        var tables = connection.QueryScalars<string>("SELECT name FROM sqlite_master WHERE type='table'");
+        var isNew = tables.Count == 0;
+        if (!isNew && !rowTypes.Any(rowType => tables.Contains(connection.GetMapping(rowType).TableName)))
+            throw SQLiteException.New(SQLite3.Result.Error, "it belongs to another program");
+
         foreach (var rowType in rowTypes)
             connection.CreateTable(rowType);
 

@@ -1,13 +1,8 @@
-using System.Security.Cryptography;
-
 namespace Thornvale.Game;
 
 public sealed partial class MyNetworkAuthenticator
 {
-    private const int ChallengeBytes = 32;
-
-    private readonly Dictionary<NetworkConnection, byte[]> challenges = [];
-    private readonly Dictionary<NetworkConnection, StoreIdentity> proved = [];
+    private readonly Dictionary<NetworkConnection, LoginAttempt> attempts = [];
 
     public void OnServerUp()
     {
@@ -24,26 +19,22 @@ public sealed partial class MyNetworkAuthenticator
         manager.Server.RemoveHandler<AuthRequestMessage>();
     }
 
+    private LoginAttempt AttemptOf(NetworkConnection connection) =>
+        attempts.GetValueOrDefault(connection) ?? (attempts[connection] = new LoginAttempt(identityCheck));
+
     private void OnChallengeRequest(NetworkConnection connection, ChallengeRequestMessage message)
     {
-        // One challenge for each connection: checking a proof is the dearest thing a stranger can ask for.
-        if (challenges.TryAdd(connection, RandomNumberGenerator.GetBytes(ChallengeBytes)))
-            connection.Send(new ChallengeMessage(challenges[connection]));
+        if (AttemptOf(connection).NewChallenge() is { } challenge)
+            connection.Send(new ChallengeMessage(challenge));
     }
 
-    private void OnProof(NetworkConnection connection, ProofMessage message)
-    {
-        if (challenges.GetValueOrDefault(connection) is not { Length: > 0 } challenge)
-            return;
-
-        challenges[connection] = [];
-        if (identityCheck.Verify(challenge, message.proof) is { } identity)
-            proved[connection] = identity;
-    }
+    private void OnProof(NetworkConnection connection, ProofMessage message) =>
+        AttemptOf(connection).Judge(message.proof);
 
     private void OnAuthRequestMessage(NetworkConnection connection, AuthRequestMessage request)
     {
-        if (connection.IsAuthenticated)
+        var attempt = AttemptOf(connection);
+        if (!attempt.TryConclude())
             return;
 
         if (!VersionEquals(Application.Version, request.version))
@@ -51,7 +42,7 @@ public sealed partial class MyNetworkAuthenticator
                 $"请更新至最新版本:{request.version}=>{Application.Version}\n详见TapTap论坛或交流群",
                 manager.Settings.forumUrl
             );
-        else if (AccountOf(connection, request) is not { UID: > 0 } account)
+        else if (AccountOf(attempt, request) is not { UID: > 0 } account)
             Refuse("无效的账号");
         else if (account.BannedUntil() is { } end)
             Refuse($"账号被封禁至\n{end.DateTimeToString()}");
@@ -64,9 +55,8 @@ public sealed partial class MyNetworkAuthenticator
             MyNetworkManager.ServerSendError(connection, reason, url);
     }
 
-    private AccountRow? AccountOf(NetworkConnection connection, AuthRequestMessage request) =>
-        proved.TryGetValue(connection, out var identity)
-        && identity == new StoreIdentity(request.TapOpenid, request.TapUnionid)
+    private static AccountRow? AccountOf(LoginAttempt attempt, AuthRequestMessage request) =>
+        attempt.Proved == new StoreIdentity(request.TapOpenid, request.TapUnionid)
             ? Database.I?.TryLogin(request.TapOpenid, request.TapUnionid, request.TapName)
             : null;
 
@@ -78,9 +68,5 @@ public sealed partial class MyNetworkAuthenticator
         connection.Accept();
     }
 
-    private void Forget(NetworkConnection connection)
-    {
-        challenges.Remove(connection);
-        proved.Remove(connection);
-    }
+    private void Forget(NetworkConnection connection) => attempts.Remove(connection);
 }

@@ -11,13 +11,26 @@ public sealed partial class MyNetworkAuthenticator
         (this.manager, this.identityCheck) = (manager, identityCheck);
         manager.Server.Disconnected += Forget;
         manager.Client.Connected += AskForChallenge;
-        manager.Client.Handle<ChallengeMessage>(SendLoginRequest);
-        manager.Client.Handle<AuthResponseMessage>(OnAuthResponseMessage);
+        manager.Client.Disconnected += OnClientDown;
     }
 
     /// <summary>Versions play together when their first two numbers agree.</summary>
     public static bool VersionEquals(string serverVersion, string clientVersion) =>
         serverVersion.Split('.').Take(2).SequenceEqual(clientVersion.Split('.').Take(2));
+
+    /// <summary>Each handler runs once: a server gets one signature, and cannot accept a client twice.</summary>
+    public void OnClientUp()
+    {
+        Log.Info("StartClient");
+        manager.Client.Handle<ChallengeMessage>(SendLoginRequest);
+        manager.Client.Handle<AuthResponseMessage>(OnAuthResponseMessage);
+    }
+
+    private void OnClientDown()
+    {
+        manager.Client.RemoveHandler<ChallengeMessage>();
+        manager.Client.RemoveHandler<AuthResponseMessage>();
+    }
 
     private void AskForChallenge()
     {
@@ -36,6 +49,7 @@ public sealed partial class MyNetworkAuthenticator
         if (manager.state != NetworkState.Handshake)
             return;
 
+        manager.Client.RemoveHandler<ChallengeMessage>();
         var store = TapTapMgr.I;
         manager.Client.Send(new ProofMessage(store.LoginKit.Prove(message.challenge)));
         manager.Client.Send(
@@ -46,6 +60,7 @@ public sealed partial class MyNetworkAuthenticator
 
     private void OnAuthResponseMessage(AuthResponseMessage message)
     {
+        manager.Client.RemoveHandler<AuthResponseMessage>();
         manager.OnClientAccepted();
         PopupMessagePool.ShowMessage("登录成功", MessageType.success);
         manager.state = NetworkState.Online;

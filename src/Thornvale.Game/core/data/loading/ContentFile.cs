@@ -14,7 +14,8 @@ internal sealed class ContentFile(string folder, string name, List<ContentProble
 
     public string Name => name;
 
-    public bool Exists => File.Exists(FullPath);
+    /// <summary>False for a file that is missing, or that a crash or a full disk has cut to nothing.</summary>
+    public bool HasContent => new FileInfo(FullPath) is { Exists: true, Length: > 0 };
 
     private string FullPath => Path.Combine(folder, name);
 

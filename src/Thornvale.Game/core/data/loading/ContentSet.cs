@@ -169,7 +169,7 @@ public sealed class ContentSet
         var name = $"{type.Name["Scriptable".Length..^"Cfg".Length]}Config";
         var file = new ContentFile(folder, $"{TableFolder}/{name}.yaml", problems);
         var table = (ConfigTable)Create(type, name, new ContentPlace(file.Name));
-        if (file.Exists)
+        if (file.HasContent)
             new FieldReader(this, file).Fill(table, file.ReadMap());
         else
             file.Report(line: 1, table.MissingText);
