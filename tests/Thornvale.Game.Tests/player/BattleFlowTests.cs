@@ -96,7 +96,7 @@ public sealed class BattleFlowTests : PlayerTest
     {
         Rig.SetLevel(7);
         Server.sceneLevel[0] = 8;
-        Refused(Start, "通关草原第9关后可挑战该难度");
+        Refused(Start, "通关草原难度9后开启");
         Changes(() => Win(LevelType.宝石秘境, 4));
 
         Server.sceneLevel[0] = 9;

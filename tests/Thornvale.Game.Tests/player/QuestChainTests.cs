@@ -15,7 +15,7 @@ public sealed class QuestChainTests : PlayerTest
         foreach (var quest in QuestCfg.Get)
         {
             Assert.True(
-                Server.level.current >= LevelNeeded(quest),
+                Server.level.current >= LevelNeeded(quest.type, quest.requirement),
                 $"{quest} comes at level {Server.level.current}"
             );
             if (quest.type > QuestType.通关雪原)
@@ -27,6 +27,12 @@ public sealed class QuestChainTests : PlayerTest
             }
         }
     }
+
+    [Fact]
+    public void No_daily_quest_asks_for_something_that_opens_later_than_the_daily_quests() =>
+        Assert.All(DailyQuestCfg.Get, quest =>
+            Assert.InRange(LevelNeeded(quest.type, quest.requirement), 1, Entrances.Of<DailyQuestUI>().level)
+        );
 
     [Fact]
     public void The_first_quests_pay_for_each_other_and_end_with_a_geared_pair_of_heroes()
@@ -57,21 +63,18 @@ public sealed class QuestChainTests : PlayerTest
                 .Sum(reward => reward.amount) >= GiftPackCfg.Get.Values.Sum(pack => pack.price.amount)
         );
 
-    private static int LevelNeeded(Quest quest) =>
-        quest.type switch
+    private static int LevelNeeded(QuestType type, int requirement) =>
+        type switch
         {
-            <= QuestType.通关雪原 => SceneCfg.AllScene[quest.type - QuestType.通关草原].unlockLevel,
+            <= QuestType.通关雪原 => SceneCfg.AllScene[type - QuestType.通关草原].unlockLevel,
             QuestType.上阵英雄 => Enumerable
                 .Range(1, 100)
-                .First(level => PlayerHero.maxHero(level) >= quest.requirement),
-            QuestType.升级建筑 => EntranceLevel<IdleRewardUI>(),
-            QuestType.派遣任务 => EntranceLevel<DispatchUI>(),
+                .First(level => PlayerHero.maxHero(level) >= requirement),
+            QuestType.升级建筑 => Entrances.Of<IdleRewardUI>().level,
+            QuestType.派遣任务 => Entrances.Of<DispatchUI>().level,
             QuestType.挑战领主 => 8,
             _ => 1,
         };
-
-    private static int EntranceLevel<T>() =>
-        Entrances.Territory.Single(entrance => entrance.ui == typeof(T)).level;
 
     private void WorkOn(QuestType type)
     {

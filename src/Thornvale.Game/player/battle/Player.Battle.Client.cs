@@ -91,6 +91,18 @@ public sealed partial class Player
         ClearEffects();
     }
 
+    /// <summary>
+    /// Says what keeps a level of the gem realm out of reach, if anything does. The realm opens by the player's
+    /// level, but the server counts a win by the scene's progress, and a win that it does not count would leave
+    /// the heroes on an empty field until the time ran out.
+    /// </summary>
+    public string? GemRealmLock(int stage)
+    {
+        var scene = SceneCfg.AllScene[currentScene];
+        var needed = ClearNeeded(scene, MonsterLevel(LevelType.宝石秘境, scene, stage));
+        return ClearedLevel(currentScene) < needed ? $"通关{scene.sceneName}难度{needed}后开启" : null;
+    }
+
     private void OnTargetWin(IReadOnlyList<RewardData> rewards)
     {
         EndFight();
@@ -116,21 +128,10 @@ public sealed partial class Player
             LevelType.领主模式 => CanPay(new RewardData(ItemId.ChallengeBook, 1), "挑战书不足")
                 && (ring.canAdd || Refuse("背包内戒指持有数量已达上限，请先清理")),
             LevelType.打桩模式 => HasDummyFightLeft || Refuse("今日挑战次数已达上限"),
-            LevelType.宝石秘境 => (HasGemFightLeft || Refuse("今日挑战次数已达上限")) && CheckGemRealm(stage),
+            LevelType.宝石秘境 => (HasGemFightLeft || Refuse("今日挑战次数已达上限"))
+                && (GemRealmLock(stage) is not { } why || Refuse(why)),
             _ => false,
         };
-
-    /// <summary>
-    /// The realm opens by the player's level, but the server counts a win by the scene's progress. A win that
-    /// it does not count would leave the heroes on an empty field until the time ran out.
-    /// </summary>
-    private bool CheckGemRealm(int stage)
-    {
-        var scene = SceneCfg.AllScene[currentScene];
-        var needed = ClearNeeded(scene, MonsterLevel(LevelType.宝石秘境, scene, stage));
-        return ClearedLevel(currentScene) >= needed
-            || Refuse($"通关{scene.sceneName}第{needed}关后可挑战该难度");
-    }
 
     private void StartNextFight()
     {

@@ -15,6 +15,7 @@ public static class Theme
     public static readonly Color Green = Color.Parse("#6fd66f");
     public static readonly Color DeepGreen = Color.Parse("#2f8a45");
     public static readonly Color Blue = Color.Parse("#5ab4ff");
+    public static readonly Color DeepBlue = Color.Parse("#3f6fd1");
 
     /// <summary>Red and green as text: lighter, to read on the panels.</summary>
     public static readonly Color Bad = Color.Parse("#ff7b8a");
@@ -40,13 +41,6 @@ public static class Theme
 
     /// <summary>Under a cell that has no rarity frame, or nothing in it.</summary>
     public static readonly Box Socket = new(Color.Parse("#4a3f6b"), 13)
-    {
-        Border = Outline,
-        BorderWidth = 2.5f,
-    };
-
-    /// <summary>The grass that buildings stand on.</summary>
-    public static readonly Box Lawn = new(Color.Parse("#5fa85a"), 14)
     {
         Border = Outline,
         BorderWidth = 2.5f,

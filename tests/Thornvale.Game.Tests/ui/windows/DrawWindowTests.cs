@@ -32,11 +32,11 @@ public sealed class DrawWindowTests : PlayerTest
             TextsOf(Rig.Shown<HeroCardSlot>().First()).Order(StringComparer.Ordinal)
         );
 
-        Rig.StepUntil(() => Rig.Shows("确定"));
+        Rig.StepUntil(() => Rig.Shows("确认"));
         Assert.InRange(Time.Now - clicked, 1.5, 1.6);
         Assert.Equal(10, CardsFaceUp);
 
-        Rig.Click("确定");
+        Rig.Click("确认");
         Assert.True(Rig.Shows("当前进度（10/50）"));
         ClickClose();
         Assert.False(Window.Active);
@@ -46,7 +46,7 @@ public sealed class DrawWindowTests : PlayerTest
     public void CardsClosedWhileTurningLieFlatAfterwardsAndTheNextDrawStartsFaceDown()
     {
         Rig.Click("召唤10次");
-        Rig.StepUntil(() => Rig.Shows("确定"));
+        Rig.StepUntil(() => Rig.Shows("确认"));
         ClickClose();
         Rig.Step(1);
         Rig.Click("召唤");
@@ -58,7 +58,7 @@ public sealed class DrawWindowTests : PlayerTest
             image => Assert.Equal(image.Frame.Width, image.Bounds.Width, tolerance: 0.1)
         );
 
-        Rig.Click("确定");
+        Rig.Click("确认");
         Rig.Click("召唤1次");
         Assert.False(Assert.Single(Rig.Shown<HeroCardSlot>()).IsFaceUp);
     }
@@ -97,8 +97,8 @@ public sealed class DrawWindowTests : PlayerTest
         Rig.Click("许愿单");
         Assert.Equal("累计召唤50次英雄后开启许愿单", Rig.Messages[^1]);
         Rig.Click("召唤1次");
-        Rig.StepUntil(() => Rig.Shows("确定"));
-        Rig.Click("确定");
+        Rig.StepUntil(() => Rig.Shows("确认"));
+        Rig.Click("确认");
 
         Rig.Click("许愿单");
         foreach (var name in new[] { "青岚", "伊莎", "烬牙", "奥蕾", "伊莎", "莉芙" })

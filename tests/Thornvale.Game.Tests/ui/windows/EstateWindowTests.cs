@@ -107,7 +107,7 @@ public sealed class EstateWindowTests : EconomyWindowTest
         Rig.Reconnect();
         Assert.Equal(2, RedpointNotify.GetCount(RedpointType.mail));
 
-        Changes(() => Walk("更多", "邮件", "礼物", "领取", "确认", "确认"), Gain(GoldCoin, 500));
+        Changes(() => Walk("更多", "邮箱", "礼物", "领取", "确认", "确认"), Gain(GoldCoin, 500));
         Walk("问候", "确认");
 
         Assert.Empty(Rig.Shown<MailSlot>());
@@ -151,7 +151,7 @@ public sealed class EstateWindowTests : EconomyWindowTest
     public void A_curio_can_be_raised_as_soon_as_its_pieces_arrive()
     {
         var curio = CollectionCfg.allCollection.First(curio => curio.rarity == HeroRarity.黄铜);
-        Walk("领地", "收藏品");
+        Walk("领地", "奇物");
         UIMgr.Show<CollectionInfoUI>(curio.id);
         Sees("还没有奇物", "0/12");
         Assert.Throws<InvalidOperationException>(() => Walk("升级"));

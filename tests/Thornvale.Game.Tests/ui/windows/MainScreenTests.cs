@@ -73,6 +73,16 @@ public sealed class MainScreenTests : IDisposable
     }
 
     [Fact]
+    public void ThePetPickersShortcutIsLockedWithTheEntrance()
+    {
+        HeroPetUI.ShowHeroPet(rig.Local.hero.battleHero[0]);
+        rig.Click("孵化宠物");
+
+        Assert.Equal("8级后开启宠物", rig.Messages[^1]);
+        Assert.False(UIMgr.IsActive<PetUI>());
+    }
+
+    [Fact]
     public void ATabCountsOnlyWhatWaitsBehindOpenEntrances()
     {
         var curio = CollectionCfg.allCollection[0].id;
@@ -85,7 +95,7 @@ public sealed class MainScreenTests : IDisposable
             .Last();
 
         Assert.False(badge.IsLive);
-        ReachLevel(6);
+        ReachLevel(Entrances.Of<CollectionUI>().level);
         Assert.True(badge.IsLive);
     }
 

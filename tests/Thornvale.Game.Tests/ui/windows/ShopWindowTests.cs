@@ -52,7 +52,7 @@ public sealed class ShopWindowTests : EconomyWindowTest
     {
         MarketMgr.I!.marketData[Market.id] = new MarketData(Market.id, 1000, 2000);
         Rig.Give(Gain(Market.ItemX, 500), Gain(Market.ItemY, 500));
-        Walk("更多", "市场");
+        Walk("更多", "贸易");
         var rows = Rig.Shown<MarketSlot>().Select(ButtonsOf).ToList();
         Sees("10:18", "20:10");
 
@@ -76,7 +76,7 @@ public sealed class ShopWindowTests : EconomyWindowTest
     {
         var pools = MarketMgr.I!.marketData;
         Rig.Request(() => pools[999] = new MarketData(999, 1000, 1000));
-        Walk("更多", "市场");
+        Walk("更多", "贸易");
         Sees("市场还没有开张");
 
         Rig.Request(() => pools[Market.id] = new MarketData(Market.id, held, 2000));

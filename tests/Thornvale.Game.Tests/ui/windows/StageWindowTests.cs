@@ -91,6 +91,19 @@ public sealed class StageWindowTests : IDisposable
     }
 
     [Fact]
+    public void AGemRealmAboveTheScenesProgressSaysSoBeforeItIsTried()
+    {
+        rig.SetLevel(7);
+        Clear(5);
+        UIMgr.Show<GemBattleUI>();
+        rig.Step(0.3);
+        Assert.True(rig.Shows("通关草原难度9后开启"));
+
+        rig.Click(Arrows.btnLeft);
+        Assert.DoesNotContain(rig.Shown<Label>(), label => label.Text.StartsWith("通关草原难度"));
+    }
+
+    [Fact]
     public void TheDummyWindowShowsTheDaysFiguresAndRanking()
     {
         rig.Request(() =>

@@ -3,26 +3,24 @@ namespace Thornvale.Game;
 /// <summary>One of several items to choose from, with the amount owned.</summary>
 public sealed class ChestSlot : Button
 {
-    private readonly Image background = new();
+    private static readonly Box Normal = Theme.Card;
+    private static readonly Box Select = Theme.Chosen with { BorderWidth = 3 };
+
     private readonly Image chestIcon;
-    private readonly Label textAmount = new Label("", Theme.Outlined, Fit.End)
-        .At(Anchor.AcrossBottom)
-        .Padded(5, 1);
-    private readonly Node ring = new SelectionRing();
+    private readonly Label textAmount;
 
     public ChestSlot(float size = 74)
     {
-        chestIcon = new Image().Square(MathF.Round(size * 0.78f));
         this.Square(size);
-        foreach (var part in (Node[])[background, chestIcon, ring, textAmount])
-            Add(part);
+        chestIcon = Add(new Image().Square(MathF.Round(size * 0.8f)).At(Anchor.Center, y: -3));
+        textAmount = Add(new AmountTag(size).At(Anchor.BottomRight, -4, -4));
     }
 
     public void SetData(Item item, bool isSelect)
     {
-        background.Picture = RarityCfg.RarityToBackgorund(item.rarity);
+        Background = isSelect ? Select : Normal;
         chestIcon.Picture = item.icon;
         textAmount.Text = $"{item.amount}";
-        ring.Active = isSelect;
+        textAmount.Style = textAmount.Style with { Color = item.amount > 0 ? Theme.Cream : Theme.Mist };
     }
 }

@@ -22,8 +22,7 @@ public sealed partial class ItemSlot : Button
                 Fill = Theme.Shade.Fill,
             }
         );
-        textAmount = new Label("", size < Regular ? Theme.OutlinedSmall : Theme.Outlined, Fit.End);
-        textAmount.At(Anchor.AcrossBottom).Padded(4, 1);
+        textAmount = new AmountTag(size);
 
         this.Square(size);
         Node[] parts =

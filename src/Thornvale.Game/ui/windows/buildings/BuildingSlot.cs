@@ -4,7 +4,10 @@ namespace Thornvale.Game;
 public sealed class BuildingSlot : Button
 {
     private readonly Image picture = new Image().Square(100).At(Anchor.Top);
-    private readonly Image canUpgrade = new Image("ui/ArrowUp", 28).At(Anchor.TopRight);
+    private readonly Node canUpgrade = new Node { new Image("ui/ArrowUp", 22) }
+        .On(Theme.Glass)
+        .Square(28)
+        .At(Anchor.TopRight);
     private readonly Label textLevel = new("", Theme.Small with { Color = Theme.Gold, Bold = true });
     private readonly Label textName = new("", Theme.Small with { Bold = true });
 

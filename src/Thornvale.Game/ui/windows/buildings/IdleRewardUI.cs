@@ -30,7 +30,7 @@ public sealed class IdleRewardUI : WindowUI
         storage.Add(textTime);
         panels =
         [
-            buildingContent.InWell().On(Theme.Lawn),
+            new Node { new Image(Resources.Picture("ui/Village")), buildingContent.Padded(10) },
             new Column(gap: 12)
             {
                 new Showcase(new Image("entrances/Idle", 110), height: 130),

@@ -7,7 +7,8 @@ public sealed class CollectionInfoUI : WindowUI
     private readonly ItemSlot slot = new(120) { IgnoresPointer = true };
     private readonly Showcase showcase;
     private readonly Label textName = new("", Theme.Title);
-    private readonly Label textinfo = Paragraph(align: Fit.Center).Padded(4);
+    private readonly Label textinfo = Paragraph(style: Theme.Body with { Size = 16 }, align: Fit.Center)
+        .Padded(4);
     private readonly PieceBar pieces = new();
     private readonly Button btnUpgrade = new("升级", Theme.Primary.Large);
 

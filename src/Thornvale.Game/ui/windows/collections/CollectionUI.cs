@@ -11,7 +11,7 @@ public sealed class CollectionUI : WindowUI
     );
 
     protected override Node Template() =>
-        new Dialog("收藏品", help: "Help_Collections")
+        new Dialog("奇物", help: "Help_Collections")
         {
             new Banner(
                 "entrances/Collections",

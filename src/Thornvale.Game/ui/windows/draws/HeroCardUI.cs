@@ -17,7 +17,7 @@ public sealed class HeroCardUI : WindowUI
     private readonly PricedButton btnTen = new($"召唤{ManyDraws}次", Theme.Primary.Large);
     private readonly Stage resultPanel = new(PageHeight);
     private readonly CardTable cardGrid = new();
-    private readonly Button btnEnd = new("确定", Theme.Primary);
+    private readonly Button btnEnd = new("确认", Theme.Primary);
 
     private Job? reveal;
 

@@ -31,7 +31,7 @@ public sealed class TargetChestUI : WindowUI
     }
 
     protected override Node Template() =>
-        new Dialog("定向开箱", help: "Help_TargetChest")
+        new Dialog("定向开启", help: "Help_TargetChest")
         {
             ItemSlot,
             new Column(gap: 12)

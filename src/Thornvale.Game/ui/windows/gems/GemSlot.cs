@@ -6,7 +6,9 @@ public sealed class GemSlot : Button
     private const float SocketSize = 92;
 
     private readonly Image imgIcon = new Image().Square(68);
-    private readonly Label textLevel = new("", Theme.Outlined with { Color = Theme.Gold });
+    private readonly Label textLevel = new Label("", Theme.Small with { Color = Theme.Gold, Bold = true })
+        .On(Theme.Well)
+        .Padded(8, 1);
     private readonly Label textAttr = new("", Theme.OutlinedSmall);
 
     public GemSlot()
@@ -15,7 +17,7 @@ public sealed class GemSlot : Button
         Add(
             new Column(gap: 4)
             {
-                new Node { imgIcon, textLevel.At(Anchor.Bottom, 0, 6) }
+                new Node { imgIcon, textLevel.At(Anchor.Bottom, 0, 4) }
                     .On(socket)
                     .Square(SocketSize),
                 textAttr,

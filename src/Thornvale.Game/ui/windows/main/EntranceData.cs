@@ -9,6 +9,17 @@ public sealed record EntranceData(
     int level
 )
 {
-    /// <summary>None while the entrance is locked.</summary>
-    public IReadOnlyList<RedpointType> RedPointsAt(int playerLevel) => playerLevel >= level ? redPoint : [];
+    public bool IsOpen => Player.localPlayer.level.current >= level;
+
+    /// <summary>None while the entrance is locked: what waits behind it cannot be fetched.</summary>
+    public IReadOnlyList<RedpointType> LiveRedPoints => IsOpen ? redPoint : [];
+
+    /// <summary>Opens the window, or says when it will open.</summary>
+    public void Enter()
+    {
+        if (IsOpen)
+            UIMgr.Show(ui);
+        else
+            PopupMessagePool.ShowMessage($"{level}级后开启{name}", MessageType.fail);
+    }
 }

@@ -13,7 +13,7 @@ public abstract class EntrancePanelUI(IReadOnlyList<EntranceData> showUI) : Base
     public override void Refresh()
     {
         shownLevel = player.level.current;
-        content.Show(showUI, (slot, entrance) => slot.SetData(entrance, shownLevel));
+        content.Show(showUI, (slot, entrance) => slot.SetData(entrance));
     }
 
     protected override Node Template() => new TabPanel { new Column(justify: Fit.Center) { content }.Grow() };

@@ -26,20 +26,14 @@ public sealed class EntranceSlot : Button
         Add(redPoint);
     }
 
-    public void SetData(EntranceData data, int playerLevel)
+    public void SetData(EntranceData data)
     {
-        var isOpen = playerLevel >= data.level;
+        var isOpen = data.IsOpen;
         Background = isOpen ? open : Theme.Card;
         (icon.Picture, icon.Tint) = (data.icon, isOpen ? Color.White : Theme.LockedTint);
         (text.Text, text.Style) = (data.name, isOpen ? caption : caption with { Color = Theme.Mist });
         (padlock.Active, textLevel.Text) = (!isOpen, $"Lv{data.level}");
-        redPoint.Subscribe = data.RedPointsAt(playerLevel);
-        SetListener(() =>
-        {
-            if (isOpen)
-                UIMgr.Show(data.ui);
-            else
-                PopupMessagePool.ShowMessage($"{data.level}级后开启{data.name}", MessageType.fail);
-        });
+        redPoint.Subscribe = data.LiveRedPoints;
+        SetListener(data.Enter);
     }
 }

@@ -41,13 +41,12 @@ public sealed class MainUITabSlot : Button
         }
     }
 
-    // What waits behind a locked entrance cannot be fetched, so it is not counted.
     protected override void FrameTick()
     {
         var level = Player.localPlayer.level.current;
         if (level == countedLevel)
             return;
         countedLevel = level;
-        redPoint.Subscribe = [.. entrances.SelectMany(entrance => entrance.RedPointsAt(level))];
+        redPoint.Subscribe = [.. entrances.SelectMany(entrance => entrance.LiveRedPoints)];
     }
 }

@@ -8,11 +8,7 @@ public sealed class TopBar : Row
 
     private const float BarHeight = 24;
 
-    private static readonly Box badge = new(Color.Parse("#3f6fd1"), 36)
-    {
-        Border = Theme.Gold,
-        BorderWidth = 3,
-    };
+    private static readonly Box badge = new(Theme.DeepBlue, 36) { Border = Theme.Gold, BorderWidth = 3 };
 
     private readonly Label textLevel = new("", Theme.Outlined);
     private readonly Label textExperienceBar = new("", Theme.OutlinedSmall);

@@ -15,7 +15,7 @@ public sealed class HeroPetUI() : HeroGearUI<PetData>("宠物", "Help_Pets", "�
     protected internal override void Initialize()
     {
         base.Initialize();
-        btnPetUI.SetListener(() => UIMgr.Show<PetUI>());
+        btnPetUI.SetListener(Entrances.Of<PetUI>().Enter);
     }
 
     protected override List<int> Candidates() => player.pet.SortPetData(hero.id);

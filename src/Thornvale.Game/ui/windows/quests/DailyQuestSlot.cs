@@ -5,7 +5,7 @@ public sealed class DailyQuestSlot : Row
 {
     private readonly Image icon = new Image().Square(56);
     private readonly Label textName = new("", Theme.Strong, Fit.Start);
-    private readonly Bar imgBar = new(Theme.Blue);
+    private readonly Bar imgBar = new(Theme.DeepBlue);
     private readonly Label textBar = new("", Theme.OutlinedSmall);
     private readonly Label textNumber = new("", Theme.Outlined);
     private readonly Button btnComplete = new("完成", Theme.Positive.Compact);
@@ -48,6 +48,7 @@ public sealed class DailyQuestSlot : Row
             QuestType.召唤英雄 => "entrances/Summon",
             QuestType.派遣任务 => "entrances/Dispatch",
             QuestType.挑战领主 => "entrances/Boss",
+            QuestType.分解装备 => "entrances/Dismantle",
             _ => "entrances/Quest",
         };
 }

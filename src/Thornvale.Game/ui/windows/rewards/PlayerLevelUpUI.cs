@@ -21,7 +21,7 @@ public sealed class PlayerLevelUpUI() : GoodNewsUI("", "ui/Crown", dockHeight: R
         textMaxHero.SetData(PlayerHero.maxHero(level - 1), PlayerHero.maxHero(level));
         textEquipmentLevel.SetData(PlayerEquipment.maxLevel(level - 1), PlayerEquipment.maxLevel(level));
 
-        var unlocked = Entrances.Territory.Concat(Entrances.More).Where(entrance => entrance.level == level);
+        var unlocked = Entrances.All.Where(entrance => entrance.level == level);
         textUnlocked.Active = unlocked.Any();
         textUnlocked.Text = $"已开启：{string.Join('、', unlocked.Select(entrance => entrance.name))}";
     }

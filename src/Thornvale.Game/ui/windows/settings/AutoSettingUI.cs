@@ -5,11 +5,12 @@ namespace Thornvale.Game;
 public sealed class AutoSettingUI : WindowUI
 {
     private const int Never = -1;
+    private const int HighestEnergyFloor = 230;
     private const string NeverText = "不自动分解";
 
-    private readonly Slider sliderEquipment = new(Never, 4);
+    private readonly Slider sliderEquipment = new(Never, (int)Rarity.传说);
     private readonly Slider sliderRing = new(Never, (int)HeroRarity.白银);
-    private readonly Slider sliderEnergy = new(0, 230);
+    private readonly Slider sliderEnergy = new(0, HighestEnergyFloor);
     private readonly Label textEquipment = new("", Theme.Strong, Fit.Start);
     private readonly Label textRing = new("", Theme.Strong, Fit.Start);
     private readonly Label textEnergy = new("", Theme.Strong, Fit.Start);

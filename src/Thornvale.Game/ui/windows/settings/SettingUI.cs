@@ -6,9 +6,11 @@ public sealed class SettingUI : WindowUI
 {
     /// <summary>The camera slider's steps to a scene unit.</summary>
     private const int CameraSteps = 10;
+    private const int CameraReach = 5;
+    private const int LowestTopUI = -120;
 
-    private readonly Slider sliderCameraPosition = new(-5 * CameraSteps, 5 * CameraSteps);
-    private readonly Slider sliderTopUI = new(-120, 0);
+    private readonly Slider sliderCameraPosition = new(-CameraReach * CameraSteps, CameraReach * CameraSteps);
+    private readonly Slider sliderTopUI = new(LowestTopUI, 0);
     private readonly Slider sliderMusic = new(0, (int)MusicMgr.MaxVolume);
     private readonly Slider sliderEffect = new(0, (int)MusicMgr.MaxVolume);
     private readonly Button btnSpeed = new("", Theme.Positive);

@@ -85,6 +85,7 @@ public sealed class AddEnergyUI : WindowUI
         var diamonds = player.inventory.GetItem(ItemId.Diamond);
         slotEnergy.SetData(potions, isSelect: !PaysDiamonds);
         slotDiamond.SetData(diamonds, isSelect: PaysDiamonds);
+        btnConfirm.Style = count > 0 ? Theme.Primary : Theme.Spent;
         textNameEnergy.Text = potions.itemName;
         textNameDiamond.Text = diamonds.itemName;
         textAmount.Text = PaysDiamonds

@@ -44,5 +44,6 @@ public sealed class BuyGiftUI : WindowUI
         textInfo.Text = info.giftInfo;
         textBonus.Text = $"购买后立得{PlayerPurchase.CardDiamondRate * info.price.amount}钻石";
         price.SetData(player.inventory.GetItem(info.price.itemId), info.price.amount);
+        btnConfirm.Style = Theme.MainAction(player.inventory.IsEnough(info.price));
     }
 }

@@ -9,7 +9,7 @@ public sealed class BuyItemUI : WindowUI
 
     private readonly ItemSlot SlotItem = new(104);
     private readonly Label textName = new("", Theme.Heading);
-    private readonly Label textInfo = Paragraph("", Theme.Quiet, Fit.Center);
+    private readonly Label textInfo = Paragraph("", Theme.Quiet, Fit.Center).Padded(40, 0);
     private readonly Label textAmount = new("", Theme.Strong);
     private readonly AmountSlider amount = new();
     private readonly Label textPriceName = new();
@@ -71,6 +71,7 @@ public sealed class BuyItemUI : WindowUI
     {
         SlotItem.SetData(info.item.item, Times(info.item));
         price.SetData(player.inventory.GetItem(info.price.item), Times(info.price));
+        btnConfirm.Style = Theme.MainAction(player.inventory.GetAmount(info.price.item) >= Times(info.price));
         textPriceName.Text = info.price.item.itemName;
         textAmount.Text = $"购买数量：{count}";
 

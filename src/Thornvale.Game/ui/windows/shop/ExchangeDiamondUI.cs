@@ -52,6 +52,7 @@ public sealed class ExchangeDiamondUI : WindowUI
         var diamonds = int.CreateSaturating(player.purchase.ExchangeAmount(count));
         slotPrice.SetData(new Item(ItemId.PremiumDiamon, count));
         SlotItem.SetData(new Item(ItemId.Diamond, diamonds));
+        btnConfirm.Style = count > 0 ? Theme.Primary : Theme.Spent;
         textAmount.Text =
             $"兑换数量{MyUtils.TextNumberA2B(count, diamonds)}\n{player.purchase.RemainExDiamond(count)}";
     }

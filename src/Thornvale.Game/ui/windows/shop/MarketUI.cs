@@ -16,7 +16,7 @@ public sealed class MarketUI : WindowUI
     private static IEnumerable<MarketData> Pools => MarketMgr.Local?.marketData.Values ?? [];
 
     protected override Node Template() =>
-        new Dialog("贸易市场", help: "Help_Market")
+        new Dialog("贸易", help: "Help_Market")
         {
             new Banner(
                 "entrances/Market",

@@ -36,6 +36,10 @@ public sealed class ProfiteerUI : WindowUI
     {
         var purchase = player.purchase;
         consume.SetData(new Item(purchase.profiteerConsume));
+        button.Style = Theme.MainAction(
+            player.level.current >= purchase.profiteerNeedLevel
+                && player.inventory.IsEnough(purchase.profiteerConsume)
+        );
         textDaily.Text =
             $"今日已交易{purchase.dailyProfiteer}次\n冒险团达到{purchase.profiteerNeedLevel}级可继续交易";
     }

@@ -7,6 +7,9 @@ public sealed class BossUI() : ChallengePickerUI(LevelType.领主模式, "领主
     protected override int MaxLevel => player.currentSceneMaxBossLevel;
 
     protected override Monster Foe => Here.boss;
+    protected override bool IsWithinReach => Books > 0;
+
+    private static int Books => player.inventory.GetAmount(ItemId.ChallengeBook);
 
     public static void ChangeScene()
     {
@@ -29,7 +32,7 @@ public sealed class BossUI() : ChallengePickerUI(LevelType.领主模式, "领主
     public override void Refresh()
     {
         base.Refresh();
-        textConsume.Text = MyUtils.TextNumberACompareB(player.inventory.GetAmount(ItemId.ChallengeBook), 1);
+        textConsume.Text = MyUtils.TextNumberACompareB(Books, 1);
     }
 
     protected override Node Cost() =>

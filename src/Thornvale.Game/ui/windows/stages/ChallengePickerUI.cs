@@ -17,9 +17,13 @@ public abstract class ChallengePickerUI(LevelType mode, string title, string hel
 
     protected abstract Monster Foe { get; }
 
+    /// <summary>Only greys the button: a press still asks, and is told why not.</summary>
+    protected abstract bool IsWithinReach { get; }
+
     public override void Refresh()
     {
         stepper.SetData(selectLevel, MaxLevel);
+        btnPlay.Style = Theme.MainAction(IsWithinReach);
         monsterSlot.SetData(Foe, (int)Player.MonsterLevel(mode, Here, selectLevel));
     }
 

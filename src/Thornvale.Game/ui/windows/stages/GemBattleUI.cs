@@ -6,17 +6,23 @@ namespace Thornvale.Game;
 [UI(UIType.Window)]
 public sealed class GemBattleUI() : ChallengePickerUI(LevelType.宝石秘境, "宝石秘境", "Help_GemRealm")
 {
+    private readonly Label textLock = new Label("", Theme.Body with { Color = Theme.Bad }).Sized(height: 24);
+
     protected override int MaxLevel => player.currentMaxGemLevel;
 
     protected override Monster Foe => Match3Mgr.I.monster;
+    protected override bool IsWithinReach => FightsLeft > 0 && player.GemRealmLock(selectLevel) is null;
+
+    private static int FightsLeft => Const.dailyGemBattle - player.gem.dailyBattle;
 
     public override void Refresh()
     {
         base.Refresh();
-        textConsume.Text = $"剩余挑战次数：{Const.dailyGemBattle - player.gem.dailyBattle}";
+        textConsume.Text = $"剩余挑战次数：{FightsLeft}";
+        textLock.Text = player.GemRealmLock(selectLevel) ?? "";
     }
 
-    protected override Node Cost() => textConsume;
+    protected override Node Cost() => new Column(gap: 2) { textConsume, textLock };
 
     protected override string NextLevelMessage() =>
         $"冒险团达到{MyUtils.GetMathAmount1(selectLevel)}级后开启";
