@@ -25,6 +25,21 @@ public sealed class SkillTests : ArenaTest
     }
 
     [Fact]
+    public void A_skill_that_always_sets_itself_off_is_cut_short()
+    {
+        var (hero, probe) = (NewHero(), new Probe());
+        List<ScriptableSkill> next = [];
+        var endless = new EmptySkill { mode = onRevive, nextSkill = next };
+        next.AddRange(endless, endless);
+
+        Cast(endless, hero, hero);
+        Cast(probe, hero, hero);
+
+        Assert.Single(Rig.LogLines, line => line.Contains("without end"));
+        Assert.Single(probe.Casts);
+    }
+
+    [Fact]
     public void A_skill_takes_its_level_from_a_base_skill_and_its_modifiers()
     {
         SetRecord(HeroData.NewHeroData() with { skillLevel = [1, 5, 9] });

@@ -29,7 +29,16 @@ public readonly record struct Skill(ScriptableSkill data, int level)
             caster.combat.AddEnergy(mode == normal ? value : caster.combat.ultimateEnergy);
 
         var baseLevel = data.skillLevelIndex > 0 ? caster.BaseSkillLevel(data.skillLevelIndex - 1) : level;
-        data.Apply(caster, target, baseLevel + plus[SkillPlusType.技能等级], plus);
+        if (!SkillChain.TryEnter(data))
+            return;
+        try
+        {
+            data.Apply(caster, target, baseLevel + plus[SkillPlusType.技能等级], plus);
+        }
+        finally
+        {
+            SkillChain.Leave();
+        }
     }
 
     private bool Passes(Entity caster, Entity target, int value)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Thornvale.Game;
 
 /// <summary>The wording that the tooltips of skills, buffs and weapons share.</summary>
@@ -6,6 +8,8 @@ internal static class ToolTips
     /// <summary>A tooltip's text with every placeholder filled in.</summary>
     public static string Fill(string tipKey, Func<string, string> valueOf)
     {
+        // A tooltip may quote itself. The content check can report an exception, but not an overflow.
+        RuntimeHelpers.EnsureSufficientExecutionStack();
         var text = LangMgr.GetLang(tipKey);
         foreach (var placeholder in MyUtils.ExtractPlaceholders(text))
             text = text.Replace(placeholder, valueOf(placeholder));
