@@ -12,6 +12,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* handle;
     private readonly WindowInput input;
     private Framebuffer pixels = new(1, 1);
+    private bool hasShown;
 
     public GameWindow()
     {
@@ -26,6 +27,11 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new StartupException(
                 "There is no display to open a window on: run the game on a desktop, or use --server."
             );
+
+        // X takes the pixels as they are. Left to itself SDL would pass them through OpenGL, which
+        // without a graphics card costs half a core and 90 MB.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
         var size = OpeningSize();
         handle = SDL_CreateWindow(
@@ -72,6 +78,9 @@ internal sealed unsafe class GameWindow : IDisposable
             surface->pitch
         );
         SDL_UpdateWindowSurface(handle);
+        if (!hasShown)
+            Log.Info($"The window is showing, at {width}×{height} pixels.");
+        hasShown = true;
     }
 
     public void Dispose()

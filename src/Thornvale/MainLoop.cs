@@ -44,11 +44,10 @@ internal sealed class MainLoop : IDisposable
             window?.Present();
 
             // A server without a window has nothing to do between requests, but for its timers.
-            var spare = frameStart + WindowFrame - watch.Elapsed.TotalSeconds;
             if (window is null)
                 server.WaitForEvent(TimeSpan.FromSeconds(LongestFrame));
-            else if (spare > 0)
-                Thread.Sleep(TimeSpan.FromSeconds(spare));
+            else
+                Rest(watch, until: frameStart + WindowFrame);
         }
     }
 
@@ -64,6 +63,17 @@ internal sealed class MainLoop : IDisposable
         var frames = Math.Clamp((int)Math.Ceiling(seconds / LongestFrame), 1, MostCatchUpFrames);
         for (var i = 0; i < frames; i++)
             Scene.Step(seconds / frames);
+    }
+
+    /// <summary>Waits for the next frame, and with time to spare reads art that a later one would stall on.</summary>
+    private static void Rest(Stopwatch watch, double until)
+    {
+        if (Spare() > WindowFrame / 2)
+            Resources.ReadAhead();
+        if (Spare() is > 0 and var spare)
+            Thread.Sleep(TimeSpan.FromSeconds(spare));
+
+        double Spare() => until - watch.Elapsed.TotalSeconds;
     }
 
     private void Quit() => quitting = true;

@@ -5,7 +5,9 @@ namespace Thornvale.Engine;
 /// <summary>Paints shapes, pictures and text in screen units, y pointing down.</summary>
 public sealed class Canvas(SKCanvas skia)
 {
-    private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+    /// <summary>Square units. A larger plate is mostly flat, and is filled faster than it is copied.</summary>
+    private const float MaxCopiedPlate = 20_000;
+
     private static readonly SKPaint fill = new() { IsAntialias = true };
     private static readonly SKPaint image = new();
     private static readonly SKPaint stroke = new()
@@ -16,11 +18,16 @@ public sealed class Canvas(SKCanvas skia)
         StrokeCap = SKStrokeCap.Round,
     };
 
+    private (long Pictures, long Texts) painted;
+
     /// <summary>Pixels to a unit. Pictures are rasterised for it, whatever <see cref="Scale"/> adds.</summary>
     public float Density { get; private set; } = 1;
 
     /// <summary>Multiplies every colour painted.</summary>
     public Color Tint { get; set; } = Color.White;
+
+    /// <summary>How much has been drawn so far: the measure of a frame's load.</summary>
+    public (long Pictures, long Texts) Painted => painted;
 
     /// <summary>Transform, clip and tint are put back when the result is disposed.</summary>
     public SavedState Save()
@@ -43,8 +50,23 @@ public sealed class Canvas(SKCanvas skia)
     /// <summary>Whether any of the area lies inside the clip.</summary>
     public bool Shows(Rect area) => !skia.QuickReject(area.ToSkia());
 
-    public void Fill(Rect area, Color color, float radius = 0) =>
-        skia.DrawRoundRect(area.ToSkia(), radius, radius, Use(fill, color));
+    public void Fill(Rect area, Color color, float radius = 0)
+    {
+        var matrix = skia.TotalMatrix;
+        if (radius <= 0 || area.Width * area.Height > MaxCopiedPlate || !IsUpright(matrix))
+        {
+            skia.DrawRoundRect(area.ToSkia(), radius, radius, Use(fill, color));
+            return;
+        }
+
+        // Curves are slow to fill, and a fight shows well over a hundred small ones in its bars.
+        var pixels = SKRectI.Round(matrix.MapRect(area.ToSkia()));
+        if (pixels is not { Width: > 0, Height: > 0 })
+            return;
+        color *= Tint;
+        var plate = Rasters.Plates.Get((pixels.Size, radius * Density, color.WithAlpha(1).ToSkia()), Density);
+        Copy(plate, pixels.Location, color.A, matrix);
+    }
 
     public void Stroke(Rect area, Color color, float width, float radius = 0) =>
         skia.DrawRoundRect(area.ToSkia(), radius, radius, Pen(color, width));
@@ -57,10 +79,13 @@ public sealed class Canvas(SKCanvas skia)
         skia.DrawArc(area.ToSkia(), -90, 360 * share, useCenter: true, Use(fill, color));
 
     /// <summary>
-    /// Paints a picture over the area, lightened towards white by <paramref name="flash"/>. Each size of
-    /// area costs a raster, so animate a size with <see cref="Scale"/>.
+    /// Paints a picture over the area. Each size of area is rasterised from the drawing, which is slow, so
+    /// animate a size by scaling.
     /// </summary>
-    public void Draw(Picture picture, Rect area, float flash = 0)
+    /// <param name="flash">Lightens it towards white.</param>
+    /// <param name="degrees">Turns it clockwise about its pivot. For quick motion: far cheaper than <see cref="Rotate"/>, but in steps.</param>
+    /// <param name="scale">Likewise in place of <see cref="Scale"/>.</param>
+    public void Draw(Picture picture, Rect area, float flash = 0, float degrees = 0, float scale = 1)
     {
         var size = new SKSizeI(
             (int)MathF.Round(area.Width * Density),
@@ -69,33 +94,25 @@ public sealed class Canvas(SKCanvas skia)
         if (size.Width <= 0 || size.Height <= 0 || !Shows(area))
             return;
 
-        var raster = picture.Raster(size, Density);
-        image.Color = Color.White.WithAlpha(Tint.A).ToSkia();
-        image.ColorFilter = TintFilters.For(Tint, flash);
-
+        painted.Pictures++;
+        var raster = Rasters.Pictures.Get((picture, size, Look.Of(Tint, flash, degrees, scale)), Density);
         var matrix = skia.TotalMatrix;
-        if (matrix.ScaleX != Density || matrix.ScaleY != Density || matrix.SkewX != 0)
+        if (IsUpright(matrix))
         {
-            skia.DrawImage(raster, area.ToSkia(), smooth, image);
+            Copy(raster, SKPointI.Round(matrix.MapPoint(area.X, area.Y)), Tint.A, matrix);
             return;
         }
 
-        // Neither turned nor scaled: a copy onto whole pixels is sharper and several times faster.
-        var corner = matrix.MapPoint(area.X, area.Y);
-        skia.ResetMatrix();
-        skia.DrawImage(
-            raster,
-            MathF.Round(corner.X),
-            MathF.Round(corner.Y),
-            SKSamplingOptions.Default,
-            image
-        );
+        skia.Translate(area.X, area.Y);
+        skia.Scale(area.Width / size.Width, area.Height / size.Height);
+        skia.DrawImage(raster.Image, raster.Bounds, Raster.Smooth, Faded(Tint.A));
         skia.SetMatrix(matrix);
     }
 
     /// <summary>Paints text with its top left corner at a point.</summary>
     public void Draw(TextBlock text, Vector2 corner)
     {
+        painted.Texts += text.Runs.Count > 0 ? 1 : 0;
         if (text.Style.Outline is { } outline)
         {
             var pen = Pen(outline, text.Style.OutlineWidth);
@@ -110,6 +127,23 @@ public sealed class Canvas(SKCanvas skia)
     {
         Density = density;
         skia.Scale(density);
+    }
+
+    private static SKPaint Faded(float opacity)
+    {
+        image.Color = Color.White.WithAlpha(opacity).ToSkia();
+        return image;
+    }
+
+    /// <summary>Neither turned nor scaled, so that a copy onto whole pixels will do: it is sharper and far faster.</summary>
+    private bool IsUpright(in SKMatrix matrix) =>
+        matrix.ScaleX == Density && matrix.ScaleY == Density && matrix.SkewX == 0;
+
+    private void Copy(Raster raster, SKPointI corner, float opacity, in SKMatrix matrix)
+    {
+        skia.ResetMatrix();
+        skia.DrawImage(raster.Image, corner + raster.Bounds.Location, SKSamplingOptions.Default, Faded(opacity));
+        skia.SetMatrix(matrix);
     }
 
     private SKPaint Pen(Color color, float width)

@@ -11,6 +11,9 @@ public sealed class Framebuffer : IDisposable
     private readonly SKBitmap bitmap;
     private readonly SKCanvas skia;
 
+    // Lets Skia use the processor's wider instructions.
+    static Framebuffer() => SKGraphics.Init();
+
     public Framebuffer(int width, int height)
     {
         bitmap = new SKBitmap(width, height, PixelFormat, SKAlphaType.Premul);

@@ -5,14 +5,12 @@ using Svg.Skia;
 
 namespace Thornvale.Engine;
 
-/// <summary>A drawing from the content folder, rasterised once for each size it is painted at.</summary>
+/// <summary>A drawing from the content folder, read when it is first needed.</summary>
 public sealed class Picture
 {
     private readonly string file;
     private readonly string? layerId;
     private readonly Dictionary<string, Picture?> layers = [];
-    private readonly Dictionary<SKSizeI, SKImage> rasters = [];
-    private float rasterDensity;
 
     internal Picture(string name, string file, string? layerId = null) =>
         (Name, this.file, this.layerId) = (name, file, layerId);
@@ -30,10 +28,7 @@ public sealed class Picture
     /// <summary>A layer's place in its picture's drawing order: the greater lies over the lesser.</summary>
     public int Depth { get; private init; }
 
-    // The picture belongs to its document and lives as long as that does.
-    private SKSvg Document => field ??= SKSvg.CreateFromSvg(ReadMarkup().ToString());
-
-    private SKPicture Drawing => Document.Picture!;
+    internal SKPicture Drawing => field ??= Read();
 
     /// <summary>The top-level element with this id alone, in the same view box, so that it can move by itself.</summary>
     public Picture? Layer(string id)
@@ -43,29 +38,20 @@ public sealed class Picture
         return layer;
     }
 
-    internal SKImage Raster(SKSizeI size, float density)
+    internal void ReadWithLayers()
     {
-        // A resized window asks for new sizes of everything, and never again for the old ones.
-        if (density != rasterDensity)
-        {
-            foreach (var old in rasters.Values)
-                old.Dispose();
-            rasters.Clear();
-            rasterDensity = density;
-        }
-        if (!rasters.TryGetValue(size, out var raster))
-            rasters[size] = raster = Rasterise(size);
-        return raster;
+        _ = Drawing;
+        foreach (var id in ReadMarkup().Elements().Select(IdOf).OfType<string>())
+            _ = Layer(id)?.Drawing;
     }
 
-    private SKImage Rasterise(SKSizeI size)
+    private SKPicture Read()
     {
-        using var surface = SKSurface.Create(
-            new SKImageInfo(size.Width, size.Height, Framebuffer.PixelFormat)
-        );
-        surface.Canvas.Scale(size.Width / Drawing.CullRect.Width, size.Height / Drawing.CullRect.Height);
-        surface.Canvas.DrawPicture(Drawing);
-        return surface.Snapshot();
+        // Recorded anew, so that the document, which is many times its size, need not be kept.
+        using var document = SKSvg.CreateFromSvg(ReadMarkup().ToString());
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(document.Picture!.CullRect).DrawPicture(document.Picture);
+        return recorder.EndRecording();
     }
 
     private Picture? FindLayer(string id)

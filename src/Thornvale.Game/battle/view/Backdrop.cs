@@ -9,11 +9,7 @@ public sealed class Backdrop(SceneInfo scene) : Node
     {
         // It follows the camera by growing from the edge that a plain shift would lay bare.
         var shift = Camera.Main.Shift.Y;
-        using var saved = canvas.Save();
-        canvas.Scale(
-            new Vector2(1 + Math.Abs(shift) / Area.Height),
-            about: new Vector2(Area.Center.X, shift > 0 ? 0 : Area.Height)
-        );
-        canvas.Draw(picture, Area);
+        var size = Area.Size * (1 + Math.Abs(shift) / Area.Height);
+        canvas.Draw(picture, new Rect(new Vector2((Area.Width - size.X) / 2, Math.Min(shift, 0)), size));
     }
 }

@@ -90,9 +90,8 @@ internal static class EffectArt
     {
         using var saved = canvas.Save();
         canvas.Tint *= Color.White.WithAlpha(placing.Opacity);
-        canvas.Rotate(placing.Degrees, about: placing.At);
-        canvas.Scale(new Vector2(placing.Scale), about: placing.At);
-        canvas.Draw(picture, Rect.Around(placing.At, new Vector2(size * Camera.Zoom)));
+        var area = Rect.Around(placing.At, new Vector2(size * Camera.Zoom));
+        canvas.Draw(picture, area, degrees: placing.Degrees, scale: placing.Scale);
     }
 
     private readonly record struct Placing(Vector2 At, float Degrees = 0, float Scale = 1, float Opacity = 1);

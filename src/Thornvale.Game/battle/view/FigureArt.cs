@@ -50,17 +50,10 @@ internal static class FigureArt
         var body = fighter.icon.Layer("body") ?? fighter.icon;
         var weapon = fighter.icon.Layer("weapon");
         if (weapon?.Depth < body.Depth)
-            PaintWeapon(canvas, weapon, box, pose.Swing, flash);
+            canvas.Draw(weapon, box, flash, pose.Swing);
         canvas.Draw(body, box, flash);
         if (weapon?.Depth > body.Depth)
-            PaintWeapon(canvas, weapon, box, pose.Swing, flash);
-    }
-
-    private static void PaintWeapon(Canvas canvas, Picture weapon, Rect box, float swing, float flash)
-    {
-        using var saved = canvas.Save();
-        canvas.Rotate(swing, about: box.Position + box.Size * weapon.Pivot);
-        canvas.Draw(weapon, box, flash);
+            canvas.Draw(weapon, box, flash, pose.Swing);
     }
 
     private static Rect Shifted(Rect box, Vector2 offset) => new(box.Position + offset, box.Size);

@@ -66,14 +66,20 @@ public sealed class CombatHeroUI : BaseUI
     private sealed class LineupPlace : Node
     {
         private readonly HeroCombatInfoSlot card = new();
+        private readonly Node hollow = new Node().On(Theme.Well);
 
         public LineupPlace()
         {
-            this.On(Theme.Well).Sized(height: 96);
-            Add(new Image("tabs/Heroes", 48) { Tint = Theme.Plum.WithAlpha(0.6f) });
+            Height = 96;
+            hollow.Add(new Image("tabs/Heroes", 48) { Tint = Theme.Plum.WithAlpha(0.6f) });
+            Add(hollow);
             Add(card);
         }
 
-        public void SetData(Hero? hero) => card.SetData(hero);
+        public void SetData(Hero? hero)
+        {
+            hollow.Active = hero is null;
+            card.SetData(hero);
+        }
     }
 }

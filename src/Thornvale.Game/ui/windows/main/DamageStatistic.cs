@@ -4,6 +4,7 @@ namespace Thornvale.Game;
 public sealed class DamageStatistic : Node
 {
     private readonly CellGrid<DamageStatisticSlot> damageStatisticList = new(1, () => new(), gap: 2);
+    private double? shownSum;
 
     public DamageStatistic()
     {
@@ -13,8 +14,12 @@ public sealed class DamageStatistic : Node
 
     public void SetData(IReadOnlyList<Hero> heroes)
     {
+        var sum = heroes.Sum(hero => (double)hero.damageDealt);
+        if (sum == shownSum)
+            return;
+
+        shownSum = sum;
         List<Hero> ranked = [.. heroes.OrderByDescending(hero => hero.damageDealt)];
-        var sum = ranked.Sum(hero => (double)hero.damageDealt);
         damageStatisticList.Show(ranked, (row, hero) =>
             row.SetData(
                 hero.icon,
@@ -24,6 +29,8 @@ public sealed class DamageStatistic : Node
             )
         );
     }
+
+    protected override void OnEnabled() => shownSum = null;
 
     private static float Share(double part, double whole) => whole > 0 ? (float)(part / whole) : 0;
 }
