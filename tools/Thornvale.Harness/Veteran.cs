@@ -34,7 +34,7 @@ public static class Veteran
             Dress(player, hero);
     }
 
-    private static void FillInventory(Player player)
+    public static void FillInventory(Player player)
     {
         foreach (var item in ScriptableSlot.All.Values.OfType<ScriptableItem>())
         {

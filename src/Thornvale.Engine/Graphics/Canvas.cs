@@ -142,7 +142,12 @@ public sealed class Canvas(SKCanvas skia)
     private void Copy(Raster raster, SKPointI corner, float opacity, in SKMatrix matrix)
     {
         skia.ResetMatrix();
-        skia.DrawImage(raster.Image, corner + raster.Bounds.Location, SKSamplingOptions.Default, Faded(opacity));
+        skia.DrawImage(
+            raster.Image,
+            corner + raster.Bounds.Location,
+            SKSamplingOptions.Default,
+            Faded(opacity)
+        );
         skia.SetMatrix(matrix);
     }
 

@@ -23,7 +23,11 @@ internal readonly record struct Look(SKColor Multiply, SKColor Add, float Degree
         );
 
     private static SKColor Coarse(Color color) =>
-        new Color(Coarse(color.R, ColorStep), Coarse(color.G, ColorStep), Coarse(color.B, ColorStep)).ToSkia();
+        new Color(
+            Coarse(color.R, ColorStep),
+            Coarse(color.G, ColorStep),
+            Coarse(color.B, ColorStep)
+        ).ToSkia();
 
     private static float Coarse(float value, float step) => MathF.Round(value / step) * step;
 }

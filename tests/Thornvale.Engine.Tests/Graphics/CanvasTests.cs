@@ -13,7 +13,10 @@ public sealed class CanvasTests
     [InlineData(32, 1)]
     [InlineData(-100, 0.75f)]
     [InlineData(0, 1.25f)]
-    public void A_picture_turned_about_its_pivot_lies_where_a_turned_canvas_puts_it(float degrees, float scale)
+    public void A_picture_turned_about_its_pivot_lies_where_a_turned_canvas_puts_it(
+        float degrees,
+        float scale
+    )
     {
         var kept = Paint(canvas => canvas.Draw(weapon, area, degrees: degrees, scale: scale));
         var direct = Paint(canvas =>
