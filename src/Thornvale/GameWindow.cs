@@ -9,6 +9,8 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>The share of the display's height that the window opens at.</summary>
     private const float OpeningHeight = 0.9f;
 
+    private const int IconPixels = 128;
+
     private readonly SDL_Window* handle;
     private readonly WindowInput input;
     private Framebuffer pixels = new(1, 1);
@@ -45,6 +47,7 @@ internal sealed unsafe class GameWindow : IDisposable
                 $"The window could not be opened; check the display, or use --server. {SDL_GetError()}"
             );
         SDL_SetWindowMinimumSize(handle, (int)Screen.Size.X / 2, (int)Screen.Size.Y / 2);
+        SetIcon();
         input = new WindowInput(handle);
     }
 
@@ -88,6 +91,22 @@ internal sealed unsafe class GameWindow : IDisposable
         pixels.Dispose();
         SDL_DestroyWindow(handle);
         SDL_Quit();
+    }
+
+    private void SetIcon()
+    {
+        using var icon = new Framebuffer(IconPixels, IconPixels);
+        icon.Clear(Color.Clear);
+        icon.Canvas.Draw(Resources.Picture("ui/AppIcon"), new Rect(Vector2.Zero, icon.Size));
+        var surface = SDL_CreateSurfaceFrom(
+            IconPixels,
+            IconPixels,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888,
+            icon.Pixels,
+            icon.RowBytes
+        );
+        SDL_SetWindowIcon(handle, surface);
+        SDL_DestroySurface(surface);
     }
 
     /// <summary>The screen's own size, enlarged on a dense display and shrunk on a small one.</summary>

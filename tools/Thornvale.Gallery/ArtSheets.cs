@@ -36,11 +36,9 @@ internal static class ArtSheets
     private static void PaintCell(Canvas canvas, string folder, string name, Vector2 corner)
     {
         var picture = Resources.Picture($"{folder}/{name}");
-        canvas.Draw(picture, new Rect(corner.X + 4, corner.Y + 4, Full * picture.Aspect, Full));
-        canvas.Draw(
-            picture,
-            new Rect(corner.X + Full + 8, corner.Y + 4 + Full - Small, Small * picture.Aspect, Small)
-        );
+        var shape = new Vector2(picture.Aspect, 1) / Math.Max(picture.Aspect, 1);
+        canvas.Draw(picture, new Rect(corner + new Vector2(4), shape * Full));
+        canvas.Draw(picture, new Rect(corner + new Vector2(Full + 8, 4 + Full - Small), shape * Small));
         using var caption = new TextBlock(name, Theme.Small);
         canvas.Draw(caption, corner + new Vector2(4, Full + 6));
     }

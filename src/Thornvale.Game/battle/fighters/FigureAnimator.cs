@@ -6,6 +6,7 @@ public sealed class FigureAnimator : Animator
     public const string Rest = "";
     public const string Skill = "Skill";
     public const string Strike = "Strike";
+    public const string Fall = "Fall";
 
     /// <summary>Switched off, the figure just stands there.</summary>
     public bool Enabled { get; set; } = true;

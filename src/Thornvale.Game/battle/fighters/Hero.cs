@@ -46,6 +46,9 @@ public sealed class Hero : Entity
     /// <summary>An ultimate's wind-up is under way: the cycle's next step casts it.</summary>
     public bool ultimate { get; private set; }
 
+    /// <summary>Game time at which the last such wind-up began.</summary>
+    public double ultimateBeganAt { get; private set; } = double.NegativeInfinity;
+
     /// <summary>The local player's record of this hero, which it must own.</summary>
     public HeroData data => Fight.Lineup.heroDic[id];
 
@@ -100,6 +103,8 @@ public sealed class Hero : Entity
     protected override void AfterDeath()
     {
         sprite.Color = Color.Grey;
+        animator.Play(FigureAnimator.Fall);
+        animator.Speed = 1;
         if (Fight.IsRunning && Fight.Lineup.allDeath)
             Player.localPlayer.ClientLoss();
     }
@@ -163,6 +168,8 @@ public sealed class Hero : Entity
     {
         ultimate = combat.isMaxEnergy;
         casting = !ultimate;
+        if (ultimate)
+            ultimateBeganAt = Time.Now;
 
         animator.Look(direction);
         animator.Play(ultimate ? FigureAnimator.Skill : FigureAnimator.Rest);

@@ -26,10 +26,10 @@ public sealed class DamagePopup(DamageTextType damageTextType) : WorldObject
     private float Progress => Math.Min(1, (float)(Time.Now - startedAt) / Duration);
 
     private Vector2 ScreenCenter =>
-        Camera.Main.ToScreen(Position + new Vector2(0, Clearance + Ease.OutQuad(Progress)));
+        Perspective.ToScreen(Position) - new Vector2(0, Clearance + Ease.OutQuad(Progress)) * Camera.Zoom;
 
-    /// <summary>About the size of the digits' ink, in screen units.</summary>
-    private Vector2 Extent => new Vector2(0.62f * text.Length, 0.85f) * style.Size;
+    /// <summary>The digits' ink and a gap, so that two neighbours do not read as one number. In screen units.</summary>
+    private Vector2 Extent => new Vector2(0.62f * (text.Length + 1), 1) * style.Size;
 
     public void PlayAnimation(string damage) => (text, startedAt, isCrowdedOut) = (damage, Time.Now, false);
 

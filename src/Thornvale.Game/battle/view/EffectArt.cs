@@ -20,19 +20,23 @@ internal static class EffectArt
             Paint(canvas, look.picture, look.motion, effect.DrawnPosition, effect.Size, time / look.duration);
     }
 
+    public static void PaintMissile(Canvas canvas, SkillEffect effect)
+    {
+        var (look, at) = (effect.definition, Perspective.ToScreen(effect.DrawnPosition));
+        if (look.motion == EffectMotion.Fly)
+            Draw(canvas, look.picture, effect.Size, new(at, -float.RadiansToDegrees(effect.Rotation)));
+        else if (look.motion == EffectMotion.Spin)
+            Draw(canvas, look.picture, effect.Size, new(at, effect.Age * SpinDegreesPerSecond));
+    }
+
+    /// <summary>Paints what strikes or falls, over the fighters.</summary>
     public static void PaintAir(Canvas canvas, SkillEffect effect)
     {
         var (look, time) = (effect.definition, effect.AnimationTime);
-        var at = Camera.Main.ToScreen(effect.DrawnPosition);
+        var at = Perspective.ToScreen(effect.DrawnPosition);
         switch (look.motion)
         {
-            case EffectMotion.Pulse:
-                break;
-            case EffectMotion.Fly:
-                Draw(canvas, look.picture, effect.Size, new(at, -float.RadiansToDegrees(effect.Rotation)));
-                break;
-            case EffectMotion.Spin:
-                Draw(canvas, look.picture, effect.Size, new(at, effect.Age * SpinDegreesPerSecond));
+            case EffectMotion.Pulse or EffectMotion.Fly or EffectMotion.Spin:
                 break;
             case EffectMotion.Fall when time < look.delay:
                 var heading = float.RadiansToDegrees(MyUtils.DirectionToQuaternion(-sky));
@@ -71,7 +75,7 @@ internal static class EffectArt
     {
         if (t is not (>= 0 and < 1))
             return;
-        var at = Camera.Main.ToScreen(position);
+        var at = Perspective.ToScreen(position);
         var up = new Vector2(0, -size * Camera.Zoom);
         var swell = Ease.OutQuad(Math.Min(1, 2 * t));
         Placing placing = motion switch

@@ -6,6 +6,9 @@ public sealed class Flourishes
     // The oldest give way, so that a crowded fight stays readable and one that nobody paints piles nothing up.
     private const int MaxCount = 48;
 
+    private const float LordBlastSize = 6;
+    private const float LordSlowness = 3;
+
     private static readonly string[] impactPictures =
     [
         "effects/Physical_Hit",
@@ -29,41 +32,29 @@ public sealed class Flourishes
         Show(new(picture ?? ImpactOf(element), EffectMotion.Burst, position, Size: 1.3f, Duration: 0.25f));
 
     public void ShowHeal(Entity fighter) =>
-        Show(
-            new(
-                Resources.Picture("effects/Heal"),
-                EffectMotion.Rise,
-                fighter.Position,
-                Size: 1.6f,
-                Duration: 0.7f
-            )
-        );
+        Show("effects/Heal", EffectMotion.Rise, fighter.Position, size: 2, duration: 0.7f);
 
     public void ShowShield(Entity fighter) =>
-        Show(
-            new(
-                Resources.Picture("effects/Shield"),
-                EffectMotion.Burst,
-                fighter.effectMount,
-                Size: 2.4f,
-                Duration: 0.6f
-            )
-        );
+        Show("effects/Shield", EffectMotion.Burst, fighter.effectMount, size: 2.4f, duration: 0.6f);
+
+    public void ShowArrival(Monster monster)
+    {
+        if (monster.eliteBonus.isBoss)
+            Show("effects/LordRing", EffectMotion.Burst, monster.Position, LordBlastSize, duration: 0.7f);
+    }
 
     public void ShowDeath(Monster monster)
     {
         var size = FigureArt.SizeOf(monster);
-        Show(new(monster.icon, EffectMotion.Shrink, monster.Position, size, Duration: 0.3f));
-        Show(
-            new(
-                Resources.Picture("effects/Smoke"),
-                EffectMotion.Burst,
-                monster.Position,
-                size,
-                Duration: 0.5f
-            )
-        );
+        var slowness = monster.eliteBonus.isBoss ? LordSlowness : 1;
+        if (monster.eliteBonus.isBoss)
+            Show("effects/Surge", EffectMotion.Burst, monster.Position, LordBlastSize, duration: 1);
+        Show(new(monster.icon, EffectMotion.Shrink, monster.Position, size, Duration: 0.3f * slowness));
+        Show("effects/Smoke", EffectMotion.Burst, monster.Position, size, duration: 0.5f);
     }
+
+    private void Show(string picture, EffectMotion motion, Vector2 position, float size, float duration) =>
+        Show(new(Resources.Picture(picture), motion, position, size, duration));
 
     private void Show(Flourish flourish)
     {

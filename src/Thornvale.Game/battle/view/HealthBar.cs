@@ -1,11 +1,12 @@
 namespace Thornvale.Game;
 
-/// <summary>The bar over a fighter's head: its health, with its shield laid over the upper half.</summary>
+/// <summary>The bar over a fighter's head: its health, with its shield laid over the upper half. Elites and lords wear a crown.</summary>
 internal static class HealthBar
 {
     private const float Height = 8;
     private const float Rim = 2;
     private const float WidthShare = 0.56f;
+    private const float CrownSize = 20;
 
     public static void Paint(Canvas canvas, Entity fighter)
     {
@@ -18,6 +19,8 @@ internal static class HealthBar
         var inside = bar.Inset(Rim);
         Fill(canvas, inside, fighter.combat.percentHealth, ColorOf(fighter));
         Fill(canvas, inside with { Y = bar.Y - 1 }, fighter.combat.percentShield, Theme.Blue);
+        if (fighter is Monster monster && IsRanked(monster))
+            canvas.Draw(Resources.Picture("ui/Crown"), Rect.Around(new(bar.X, bar.Y + Rim), new Vector2(CrownSize)));
     }
 
     // A crowd is easier to read when only those with something to tell wear a bar.

@@ -45,6 +45,7 @@ public sealed partial class MonsterPool : Singleton<MonsterPool>
         monster.eliteBonus.isElite = isElite;
         active.Add(monster);
         summonAmount++;
+        Battlefield.I.Flourishes.ShowArrival(monster);
         monster.Refresh();
         return monster;
     }

@@ -7,7 +7,8 @@ public sealed class HealSkill() : AidSkill(AttributeType.生命, SkillMode.proba
 
     private protected override void Give(Entity fighter, long amount)
     {
+        if (fighter.combat.percentHealth < 1)
+            Battlefield.I.Flourishes.ShowHeal(fighter);
         fighter.combat.AddHealth(amount);
-        Battlefield.I.Flourishes.ShowHeal(fighter);
     }
 }

@@ -24,6 +24,7 @@ public sealed class MainUI : BaseUI
     private readonly Column topUI = new Column(gap: 0).At(Anchor.AcrossTop);
     private readonly TopBar topBar = new();
     private readonly QuestButton btnQuest = new();
+    private readonly LordBar lordBar = new LordBar().Hidden();
     private readonly DamageStatistic damageStatistic = new();
     private readonly IdleRewardButton btnIdleReward = new();
     private bool boardWasShown;
@@ -76,7 +77,7 @@ public sealed class MainUI : BaseUI
             tabBar.Add(tab.Grow());
 
         topUI.Add(topBar);
-        topUI.Add(new Node { btnQuest.At(Anchor.TopLeft), btnIdleReward.At(Anchor.TopRight) }.Padded(6, 8));
+        topUI.Add(new Node { btnQuest.At(Anchor.TopLeft), lordBar.At(Anchor.TopLeft), btnIdleReward.At(Anchor.TopRight) }.Padded(6, 8));
         // Beside the heroes, where it hides none of the monsters coming down the field.
         damageStatistic.At(Anchor.BottomLeft, 4, -TabPanel.TabBarHeight - TabPanel.UsualHeight - 6);
         return new Node { damageStatistic, topUI, tabBar.At(Anchor.AcrossBottom), match3 };
@@ -102,6 +103,8 @@ public sealed class MainUI : BaseUI
         damageStatistic.Active = player.isInCombat;
         if (damageStatistic.Active)
             damageStatistic.SetData(player.hero.battleHero);
+
+        lordBar.SetData(MonsterPool.I.GetBoss(out var lord) ? lord : null);
 
         btnIdleReward.SetData(player.building.clientIdleTime, player.building.maxIdleTime);
         topBar.RefreshEnergyTime(player.energy);
