@@ -11,11 +11,17 @@ public sealed partial class GameRig
     public static GameRig AtLevel(int level, IReadOnlyList<int> lineup, int seed = 1)
     {
         var rig = NewPlayer(seed);
-        Regular.Fill(rig.Server, level, lineup);
-        rig.Reconnect();
-        rig.Local.hero.CreatHero(lineup);
-        rig.Settle();
+        rig.BecomeRegular(level, lineup);
         return rig;
+    }
+
+    /// <summary>Makes the new player a <see cref="Regular"/> with these heroes in the lineup.</summary>
+    public void BecomeRegular(int level, IReadOnlyList<int> lineup)
+    {
+        Regular.Fill(Server, level, lineup);
+        Reconnect();
+        Local.hero.CreatHero(lineup);
+        Settle();
     }
 
     /// <summary>Starts a fight with its price paid and its level unlocked.</summary>

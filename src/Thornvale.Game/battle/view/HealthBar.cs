@@ -20,7 +20,10 @@ internal static class HealthBar
         Fill(canvas, inside, fighter.combat.percentHealth, ColorOf(fighter));
         Fill(canvas, inside with { Y = bar.Y - 1 }, fighter.combat.percentShield, Theme.Blue);
         if (fighter is Monster monster && IsRanked(monster))
-            canvas.Draw(Resources.Picture("ui/Crown"), Rect.Around(new(bar.X, bar.Y + Rim), new Vector2(CrownSize)));
+            canvas.Draw(
+                Resources.Picture("ui/Crown"),
+                Rect.Around(new(bar.X, bar.Y + Rim), new Vector2(CrownSize))
+            );
     }
 
     // A crowd is easier to read when only those with something to tell wear a bar.

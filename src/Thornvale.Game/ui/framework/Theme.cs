@@ -104,9 +104,24 @@ public static class Theme
     public static TextStyle DamageNumber(DamageTextType type) =>
         type switch
         {
-            DamageTextType.英雄 => Outlined with { Size = 17, Color = Color.Parse("#ffb4b4"), Outline = Color.Parse("#8c0c26") },
-            DamageTextType.格挡 => Outlined with { Size = 17, Color = Color.Parse("#c4e8ff"), Outline = Color.Parse("#16408c") },
-            DamageTextType.暴击 => Outlined with { Size = 24, Color = Color.Parse("#ffe45c"), Outline = Color.Parse("#5c1e0a") },
+            DamageTextType.英雄 => Outlined with
+            {
+                Size = 17,
+                Color = Color.Parse("#ffb4b4"),
+                Outline = Color.Parse("#8c0c26"),
+            },
+            DamageTextType.格挡 => Outlined with
+            {
+                Size = 17,
+                Color = Color.Parse("#c4e8ff"),
+                Outline = Color.Parse("#16408c"),
+            },
+            DamageTextType.暴击 => Outlined with
+            {
+                Size = 24,
+                Color = Color.Parse("#ffe45c"),
+                Outline = Color.Parse("#5c1e0a"),
+            },
             DamageTextType.闪避 => Outlined with { Size = 16, Color = Mist },
             _ => Outlined with { Size = 19, Color = Color.White },
         };

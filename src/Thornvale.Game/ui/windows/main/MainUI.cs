@@ -77,7 +77,14 @@ public sealed class MainUI : BaseUI
             tabBar.Add(tab.Grow());
 
         topUI.Add(topBar);
-        topUI.Add(new Node { btnQuest.At(Anchor.TopLeft), lordBar.At(Anchor.TopLeft), btnIdleReward.At(Anchor.TopRight) }.Padded(6, 8));
+        topUI.Add(
+            new Node
+            {
+                btnQuest.At(Anchor.TopLeft),
+                lordBar.At(Anchor.TopLeft),
+                btnIdleReward.At(Anchor.TopRight),
+            }.Padded(6, 8)
+        );
         // Beside the heroes, where it hides none of the monsters coming down the field.
         damageStatistic.At(Anchor.BottomLeft, 4, -TabPanel.TabBarHeight - TabPanel.UsualHeight - 6);
         return new Node { damageStatistic, topUI, tabBar.At(Anchor.AcrossBottom), match3 };
