@@ -15,7 +15,7 @@ public sealed class Monkey
     private readonly Dictionary<string, int> presses = [];
     private readonly Dictionary<string, string> faults = [];
 
-    /// <summary>Each different fault, with the seed and the last inputs that led to it.</summary>
+    /// <summary>Each different fault, with the round and the last inputs that led to it.</summary>
     public IReadOnlyCollection<string> Faults => faults.Values;
 
     public HashSet<Type> Reached { get; } = [];
@@ -28,7 +28,7 @@ public sealed class Monkey
         {
             var roundSeed = seed * 1000 + round;
             using var rig = players[round % players.Length](roundSeed);
-            PlayRound(rig, new Random(roundSeed), Math.Min(RoundLength, inputs - round * RoundLength));
+            PlayRound(rig, roundSeed, Math.Min(RoundLength, inputs - round * RoundLength));
         }
     }
 
@@ -53,10 +53,11 @@ public sealed class Monkey
         return rig;
     }
 
-    private void PlayRound(GameRig rig, Random random, int inputs)
+    private void PlayRound(GameRig rig, int seed, int inputs)
     {
         const int InputsPerPainting = 25;
         const int InputsPerClosing = 150;
+        var random = new Random(seed);
         using var pixels = new Framebuffer((int)Screen.Size.X, (int)Screen.Size.Y);
         var hand = new MonkeyHand(rig, random, presses);
         var mishaps = new Mishaps(rig, random);
@@ -73,7 +74,7 @@ public sealed class Monkey
 
             InputsInFights += Player.HasLocalPlayer && rig.Local.isInCombat ? 1 : 0;
             foreach (var error in rig.TakeErrors())
-                faults.TryAdd(error, $"{error}\n  after: {string.Join(", ", hand.Trail)}");
+                faults.TryAdd(error, $"{error}\n  at input {input} of round {seed}, after: {string.Join(", ", hand.Trail)}");
         }
         Disconnects += mishaps.Disconnects;
     }
