@@ -1,6 +1,5 @@
 using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
+using Thornvale.Harness;
 
 namespace Thornvale.Bench;
 
@@ -58,7 +57,7 @@ internal sealed class ProgramLaunches : IDisposable
     {
         var program = Path.Combine(AppContext.BaseDirectory, "../../Thornvale/release/Thornvale.dll");
         using var game = Process.Start(
-            new ProcessStartInfo("dotnet", [program, "--data", data.FullName, "--port", $"{FreePort()}"])
+            new ProcessStartInfo("dotnet", [program, "--data", data.FullName, "--port", $"{ServerProcess.FreePort()}"])
             {
                 RedirectStandardOutput = true,
                 Environment = { ["DISPLAY"] = display, ["SDL_AUDIO_DRIVER"] = "dummy" },
@@ -76,11 +75,5 @@ internal sealed class ProgramLaunches : IDisposable
             game.Kill();
             game.WaitForExit();
         }
-    }
-
-    private static int FreePort()
-    {
-        using var socket = new UdpClient(port: 0);
-        return ((IPEndPoint)socket.Client.LocalEndPoint!).Port;
     }
 }

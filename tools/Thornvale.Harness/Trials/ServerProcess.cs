@@ -84,7 +84,7 @@ public sealed class ServerProcess : IDisposable
     }
 
     /// <summary>Below the ports that systems hand to clients, one of which might take it before the server does.</summary>
-    private static int FreePort()
+    public static int FreePort()
     {
         var taken = IPGlobalProperties
             .GetIPGlobalProperties()
