@@ -57,7 +57,10 @@ internal sealed class ProgramLaunches : IDisposable
     {
         var program = Path.Combine(AppContext.BaseDirectory, "../../Thornvale/release/Thornvale.dll");
         using var game = Process.Start(
-            new ProcessStartInfo("dotnet", [program, "--data", data.FullName, "--port", $"{ServerProcess.FreePort()}"])
+            new ProcessStartInfo(
+                "dotnet",
+                [program, "--data", data.FullName, "--port", $"{ServerProcess.FreePort()}"]
+            )
             {
                 RedirectStandardOutput = true,
                 Environment = { ["DISPLAY"] = display, ["SDL_AUDIO_DRIVER"] = "dummy" },

@@ -74,7 +74,10 @@ public sealed class Monkey
 
             InputsInFights += Player.HasLocalPlayer && rig.Local.isInCombat ? 1 : 0;
             foreach (var error in rig.TakeErrors())
-                faults.TryAdd(error, $"{error}\n  at input {input} of round {seed}, after: {string.Join(", ", hand.Trail)}");
+                faults.TryAdd(
+                    error,
+                    $"{error}\n  at input {input} of round {seed}, after: {string.Join(", ", hand.Trail)}"
+                );
         }
         Disconnects += mishaps.Disconnects;
     }
