@@ -11,7 +11,7 @@ internal sealed class GameProcess : IDisposable
 
     public GameProcess(VirtualScreen screen, string dataFolder)
     {
-        var start = StartInfo(dataFolder, FreePort());
+        var start = StartInfo(dataFolder, ServerProcess.FreePort());
         start.Environment["DISPLAY"] = screen.Display;
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) => lines.Enqueue(line.Data);
