@@ -22,8 +22,8 @@ internal abstract class Benchmark
     public abstract void Run(string[] arguments);
 
     /// <summary>The number that the command line gives, if it gives one.</summary>
-    protected static int CountIn(string[] arguments, int otherwise) =>
-        arguments is [var count, ..] ? int.Parse(count) : otherwise;
+    protected static int CountIn(string[] arguments, int otherwise, int position = 0) =>
+        position < arguments.Length ? int.Parse(arguments[position]) : otherwise;
 
     protected static void Report(Tally tally)
     {
@@ -46,4 +46,15 @@ internal abstract class Benchmark
     /// <summary>The last line of a benchmark that has a bare counterpart, measured in the same run.</summary>
     protected static void PrintRatio(double game, double bare) =>
         Console.WriteLine($"ratio: {game / bare:F2}");
+
+    /// <summary>An aim that does not hold makes the command fail.</summary>
+    protected static void PrintVerdicts(IEnumerable<Verdict> verdicts)
+    {
+        foreach (var verdict in verdicts)
+        {
+            Console.WriteLine(verdict);
+            if (!verdict.Holds)
+                Environment.ExitCode = 1;
+        }
+    }
 }
