@@ -99,8 +99,11 @@ public static class Veteran
                 level: 2 + index,
                 isLock: index > 5
             );
-        foreach (var building in BuildingCfg.AllBuilding.Values)
-            player.building.buildingDic[building.type] = new BuildingData(Math.Max(building.maxLevel / 3, 1));
+        // Short of what the player's level allows, so that every building can still be raised.
+        foreach (var type in Enum.GetValues<BuildingType>())
+            player.building.buildingDic[type] = new BuildingData(
+                Enumerable.Range(0, Level).Last(level => BuildingRules.RequireLevel(type, level) <= Level)
+            );
         for (var i = 0; i < player.gem.gemData.Count; i++)
             player.gem.gemData[i] = player.gem.gemData[i] with { level = 8 + i };
         for (var i = 0; i < player.formation.formationList.Count; i++)

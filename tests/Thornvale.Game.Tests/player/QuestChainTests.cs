@@ -10,8 +10,9 @@ public sealed class QuestChainTests : PlayerTest
     private PlayerQuest Quests => Local.quest;
 
     [Fact]
-    public void No_quest_asks_for_something_that_is_still_locked()
+    public void No_quest_asks_for_something_that_is_still_locked_or_for_a_scene_out_of_reach()
     {
+        var hardest = 1;
         foreach (var quest in QuestCfg.Get)
         {
             Assert.True(
@@ -20,6 +21,15 @@ public sealed class QuestChainTests : PlayerTest
             );
             if (quest.type > QuestType.通关雪原)
                 continue;
+
+            // Scenes open by the level, which comes from repeating stages and stays below their monsters'.
+            var scene = SceneCfg.AllScene[quest.type - QuestType.通关草原];
+            Assert.True(
+                scene.unlockLevel <= hardest && scene.addMonsterLevel <= hardest,
+                $"{quest} comes too soon"
+            );
+            hardest = Math.Max(hardest, scene.addMonsterLevel + quest.requirement);
+            Rig.SetLevel(Math.Max(Server.level.current, scene.unlockLevel));
             while (Server.quest.Progress(quest.type) < quest.requirement)
             {
                 Server.energy = Player.maxEnergy;
@@ -66,7 +76,6 @@ public sealed class QuestChainTests : PlayerTest
     private static int LevelNeeded(QuestType type, int requirement) =>
         type switch
         {
-            <= QuestType.通关雪原 => SceneCfg.AllScene[type - QuestType.通关草原].unlockLevel,
             QuestType.上阵英雄 => Enumerable
                 .Range(1, 100)
                 .First(level => PlayerHero.maxHero(level) >= requirement),
