@@ -28,12 +28,9 @@ internal sealed class Shopping(Hands hands)
         BuyCards();
         if (!hands.CanEnter<ShopUI>())
             return;
-        foreach (var offer in ShopCfg.AllItem.Values.Where(IsWorthBuying))
+        foreach (var offer in ShopCfg.AllItem.Values)
         {
-            var amount = Math.Min(
-                Me.shop.Stock(offer),
-                hands.Count(offer.price.rewardData.itemId) / offer.price.amount
-            );
+            var amount = Math.Min(Me.shop.Stock(offer), Budget(offer) / offer.price.amount);
             hands.TapIf(amount > 0, () => Me.shop.ClientBuy(offer.id, amount));
         }
         if (hands.CanEnter<MarketUI>())
@@ -68,14 +65,18 @@ internal sealed class Shopping(Hands hands)
         );
     }
 
-    private bool IsWorthBuying(ShopInfo offer) =>
-        (offer.price.rewardData, offer.item.rewardData.itemId) switch
+    /// <summary>How much of its currency the player will spend on an offer.</summary>
+    private int Budget(ShopInfo offer)
+    {
+        var (currency, goods) = (offer.price.rewardData.itemId, offer.item.rewardData.itemId);
+        var held = hands.Count(currency);
+        return currency switch
         {
-            ({ itemId: ItemId.Diamond }, var goods) => worthDiamonds.Contains(goods),
-            ({ itemId: ItemId.GoldCoin } price, var goods) => !materials.Contains(goods)
-                && hands.CanSpare(price, Luxury),
-            _ => true,
+            ItemId.Diamond => worthDiamonds.Contains(goods) ? held : 0,
+            ItemId.GoldCoin => materials.Contains(goods) ? 0 : held / Luxury,
+            _ => held,
         };
+    }
 
     /// <summary>The forever card first; after it, the month card whenever it has run out. The rest is exchanged.</summary>
     private void BuyCards()
