@@ -9,10 +9,9 @@ public sealed partial class PlayerQuest
 
     public static string QuestDescribe(QuestType type) => type.ToString();
 
-    /// <summary>Takes the player to the tab where a quest of this type can be worked on.</summary>
-    public static void QuestGuide(QuestType type)
-    {
-        int? tab = type switch
+    /// <summary>The main screen's tab where a quest of this type can be worked on.</summary>
+    public static int? TabOf(QuestType type) =>
+        type switch
         {
             (>= QuestType.通关草原 and <= QuestType.通关雪原) or QuestType.挑战领主 or QuestType.挑战关卡 =>
                 MainUI.AdventureTab,
@@ -22,8 +21,11 @@ public sealed partial class PlayerQuest
                 MainUI.TerritoryTab,
             _ => null,
         };
-        if (tab is { } index)
-            UIMgr.GetUI<MainUI>()?.ShowTab(index);
+
+    public static void QuestGuide(QuestType type)
+    {
+        if (TabOf(type) is { } tab)
+            UIMgr.GetUI<MainUI>()?.ShowTab(tab);
     }
 
     public void ClientCompleteQuest()

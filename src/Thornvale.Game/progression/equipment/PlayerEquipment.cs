@@ -57,6 +57,9 @@ public sealed partial class PlayerEquipment : PlayerComponent
     public List<int> GetTypeSortEquipId(EquipmentType type, int hero) =>
         [.. SortEquipment().Where(piece => TypeOf(piece) == type).WornFirst(hero).Select(piece => piece.id)];
 
+    public IEnumerable<EquipmentData> OfType(EquipmentType type) =>
+        equipmentDic.Values.Where(piece => TypeOf(piece) == type);
+
     public Dictionary<EquipmentType, EquipmentData> GetHeroEquipData(int hero)
     {
         Dictionary<EquipmentType, EquipmentData> worn = [];

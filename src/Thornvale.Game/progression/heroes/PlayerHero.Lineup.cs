@@ -19,6 +19,9 @@ public sealed partial class PlayerHero
     /// <summary>The size up to which a player of this level may fill the lineup.</summary>
     public static int maxHero(int level) => Math.Min(level / LevelsPerSlot + 1, Const.maxBattleHero);
 
+    /// <summary>The player level from which a lineup fills this slot, counted from 0.</summary>
+    public static int LevelOfSlot(int slot) => slot * LevelsPerSlot;
+
     public void LoadHero() => CreatHero(SavedIds.Read(LineupSetting) ?? [StarterHero]);
 
     /// <summary>
@@ -95,7 +98,7 @@ public sealed partial class PlayerHero
         if (battleHero.Count < allowed)
             return true;
         return Refuse(
-            allowed < slots.Length ? $"{allowed * LevelsPerSlot}级后可上阵{allowed + 1}个英雄" : "队伍已满"
+            allowed < slots.Length ? $"{LevelOfSlot(allowed)}级后可上阵{allowed + 1}个英雄" : "队伍已满"
         );
     }
 

@@ -47,7 +47,7 @@ public sealed partial class PlayerPet : PlayerComponent
     /// <summary>The gold that a hatching costs beside its egg.</summary>
     public RewardData consume => new(ItemId.GoldCoin, playerLevel * (petLevel + 10));
 
-    private bool HasNewPet => newPet.petId != 0;
+    public bool HasNewPet => newPet.petId != 0;
 
     private IEnumerable<PetData> Sorted =>
         petDic.Values.OrderByDescending(pet => (pet.hero, pet.rarity, pet.petId));

@@ -73,7 +73,7 @@ public sealed class PetWindowTests : GearWindowTest
         Assert.Empty(UIMgr.Stack);
 
         UIMgr.Show<PetUI>();
-        Changes(ClickHatch);
+        Changes(() => ClickButton("查看宠物"));
         Assert.Equal(["领养"], Captions());
     }
 

@@ -44,6 +44,7 @@ public sealed class MainScreenTests : IDisposable
         rig.Click("点击前往");
         Assert.True(UIMgr.IsActive<ChestUI>());
         Assert.False(UIMgr.IsActive<SceneUI>());
+        Assert.True(rig.Shows("选择一种宝箱"));
 
         rig.Request(() => rig.Server.quest.currentId = QuestCfg.Get.Count);
         Assert.Empty(rig.Shown<QuestButton>());

@@ -69,6 +69,27 @@ public sealed class RewardWindowTests : IDisposable
         Assert.IsType<SettingUI>(Assert.Single(UIMgr.Stack));
     }
 
+    [Fact]
+    public void AStripLetsAPressAlreadyOnItsWayThroughAndLeavesByItself()
+    {
+        rig.Local.autoPlay = true;
+        rig.Click("挑战");
+        rig.Request(rig.Local.ClientWin);
+        rig.Step(0.3);
+        var pointer = Screen.Current.Pointer;
+        var onTheChestsTab = new Vector2(Screen.Size.X / 2, Screen.Size.Y - 40);
+        Assert.NotNull(pointer.ControlAt(onTheChestsTab)?.Ancestor<RewardUI>());
+
+        pointer.Down(onTheChestsTab);
+        pointer.Up(onTheChestsTab);
+        Assert.True(UIMgr.IsActive<ChestUI>());
+
+        rig.Request(rig.Local.ClientWin);
+        Assert.True(Rewards.Active);
+        rig.Step(3.1);
+        Assert.Empty(UIMgr.Stack);
+    }
+
     [Theory]
     [InlineData(5, true, false)]
     [InlineData(7, false, true)]

@@ -13,6 +13,11 @@ public sealed class PricedButton : Column
         Add(consume);
     }
 
+    public string Caption
+    {
+        set => button.Caption = value;
+    }
+
     public void Offer(Action buy, params IReadOnlyList<RewardData> cost)
     {
         BaseUI.BalancePrefabs(() => new TopSlot { Background = null }, cost.Count, consume);

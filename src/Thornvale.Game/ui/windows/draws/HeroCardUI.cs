@@ -60,6 +60,7 @@ public sealed class HeroCardUI : WindowUI
         return new Dialog("召唤", help: "Help_Draws")
         {
             new Row(gap: 16) { slot1, slot2 },
+            new Label($"道具不足时，每次用{Const.DrawCardConsume}钻石代替", Theme.Quiet),
             tab,
             new Node { beginPanel, resultPanel.Hidden() }.Sized(height: PageHeight),
         };

@@ -17,8 +17,13 @@ public sealed class LineupStage : Stage
             var hero = Player.localPlayer.hero.battleHeroList[position];
             cell.slot.SetData(Resources.Picture($"ui/Position_{position + 1}"));
             fill(cell.slot, position);
-            cell.caption.Text = hero is null ? "空位" : $"{hero.entityName} · {hero.career}";
+            cell.caption.Text = hero is null ? Vacancy(position) : $"{hero.entityName} · {hero.career}";
             if (Player.localPlayer.formation.formationList[position].taunt is not 0 and var taunt)
                 cell.slot.SetDescribe(FormationSlot.TauntText(taunt));
         });
+
+    private static string Vacancy(int position) =>
+        PlayerHero.LevelOfSlot(position) is var level && level > Player.localPlayer.level.current
+            ? $"{level}级开启".AddColor(Theme.Mist)
+            : "空位";
 }

@@ -40,18 +40,21 @@ public sealed class HeroGear : Node
         else
             weaponSlot.ClearData();
         Bind(weaponSlot, "武器", () => HeroWeaponUI.ShowHeroWeapon(hero), HeroRarity.黄铜);
+        PointOut(weaponSlot, player.weapon.weaponDic.Values.Select(spare => spare.hero));
 
         if (player.ring.TryGetHeroRingData(hero.id, out var ring))
             ringSlot.SetData(new Ring(ring), heroIcon: false);
         else
             ringSlot.ClearData();
         Bind(ringSlot, "戒指", () => HeroRingUI.ShowHeroRing(hero), HeroRarity.黄铜);
+        PointOut(ringSlot, player.ring.ringDic.Values.Select(spare => spare.hero));
 
         if (player.pet.TryGetHeroPetData(hero.id, out var pet))
             petSlot.SetData(new Pet(pet), heroIcon: false);
         else
             petSlot.ClearData();
         Bind(petSlot, "宠物", () => HeroPetUI.ShowHeroPet(hero), HeroRarity.黄铜);
+        PointOut(petSlot, player.pet.petDic.Values.Select(spare => spare.hero));
     }
 
     /// <summary>Makes a cell open its picker and, while it is empty, say what goes into it.</summary>
@@ -67,6 +70,11 @@ public sealed class HeroGear : Node
             cell.SetFrame(RarityCfg.HeroRarityToSprite(rarity));
     }
 
+    /// <summary>Marks an empty cell for which something lies unworn.</summary>
+    /// <param name="wearers">The hero id on each owned thing that fits the cell.</param>
+    private static void PointOut(ItemSlot cell, IEnumerable<int> wearers) =>
+        cell.SetRedPoint(cell.imgAdd.Active && wearers.Any(heroId => heroId <= 0));
+
     private void ShowEquipment(Hero hero)
     {
         var worn = player.equipment.GetHeroEquipData(hero.id);
@@ -77,6 +85,7 @@ public sealed class HeroGear : Node
             else
                 cell.ClearData();
             Bind(cell, $"{type}", () => HeroEquipmentUI.ShowHeroEquipment(hero, (int)type));
+            PointOut(cell, player.equipment.OfType(type).Select(spare => spare.hero));
         });
     }
 }

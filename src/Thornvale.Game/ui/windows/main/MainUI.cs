@@ -105,7 +105,7 @@ public sealed class MainUI : BaseUI
     {
         btnQuest.Active = !player.isInCombat && player.quest.HasQuest;
         if (btnQuest.Active)
-            btnQuest.SetData(player.quest);
+            btnQuest.SetData(player.quest, activeTabIndex);
 
         damageStatistic.Active = player.isInCombat;
         if (damageStatistic.Active)

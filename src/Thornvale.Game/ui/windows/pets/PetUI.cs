@@ -118,12 +118,13 @@ public sealed class PetUI : WindowUI
         imgExperienceBar.Fill = pets.percentExperience;
         slot1.SetData(player.inventory.GetItem(ItemId.PetEgg));
         slot2.SetData(player.inventory.GetItem(ItemId.GoldCoin));
+        btnDrawPet.Caption = pets.HasNewPet ? "查看宠物" : "孵化";
         btnDrawPet.Offer(DrawPet, PlayerPet.egg, pets.consume);
         ShowOdds(textProb1, HeroRarity.黄铜);
         ShowOdds(textProb2, HeroRarity.白银);
         ShowOdds(textProb3, HeroRarity.黄金);
 
-        if (pets.newPet.petId != 0)
+        if (pets.HasNewPet)
             egg.OpenEgg(new Pet(pets.newPet));
         else
             egg.CloseEgg();

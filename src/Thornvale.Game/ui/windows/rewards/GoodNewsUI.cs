@@ -2,7 +2,7 @@ namespace Thornvale.Game;
 
 /// <summary>
 /// A window that celebrates something. Auto-play brings these up after every fight, so during it they dock
-/// as a strip at the foot of the screen, where they neither cover nor dim the field.
+/// as a strip at the foot of the screen, where they neither cover nor dim the field, and leave by themselves.
 /// </summary>
 /// <param name="dockHeight">How far above the screen's lower edge the strip lies.</param>
 public abstract class GoodNewsUI(string heading, string picture, float dockHeight) : WindowUI
@@ -11,11 +11,17 @@ public abstract class GoodNewsUI(string heading, string picture, float dockHeigh
     private const float Lift = 110;
     private const float LightShade = 0.7f;
 
+    private const double StripSeconds = 3;
+
+    /// <summary>A press this soon after a strip appears was aimed at what the strip now covers.</summary>
+    private const double ReactionSeconds = 0.8;
+
     private readonly Column page = new(gap: 0);
     private readonly Column frame = new(gap: 6) { Background = Theme.Panel with { Border = Theme.Gold } };
     private readonly Sunburst emblem = new(picture, side: 104, reach: 400);
     private readonly Button btnConfirm = new("确认", Theme.Primary);
     private readonly Pointer pointer = Screen.Current.Pointer;
+    private double shownAt;
 
     public bool IsDocked { get; private set; }
 
@@ -23,8 +29,11 @@ public abstract class GoodNewsUI(string heading, string picture, float dockHeigh
 
     protected Label textTitle { get; } = new(heading, Theme.Title);
 
+    private double SecondsShown => Time.RealNow - shownAt;
+
     public override void Show(object?[] data)
     {
+        shownAt = Time.RealNow;
         Dock(Player.HasLocalPlayer && player.autoPlay);
         base.Show(data);
         page.PopIn(from: IsDocked ? 0.96f : 0.8f, seconds: 0.22f);
@@ -55,12 +64,18 @@ public abstract class GoodNewsUI(string heading, string picture, float dockHeigh
     {
         if (IsDocked && !player.isInCombat)
             Dock(false);
+        else if (IsDocked && SecondsShown > StripSeconds)
+            Close();
     }
 
     /// <summary>The screen beside a strip looks live, so a press there closes the strip and also takes effect.</summary>
     private void GiveWay()
     {
-        if (Active && IsDocked && !page.Bounds.Contains(pointer.PressedAt))
+        if (
+            Active
+            && IsDocked
+            && (SecondsShown < ReactionSeconds || !page.Bounds.Contains(pointer.PressedAt))
+        )
             Close();
     }
 

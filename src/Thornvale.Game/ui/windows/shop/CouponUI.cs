@@ -7,6 +7,12 @@ public sealed class CouponUI : WindowUI
     private readonly InputField couponInput = new() { Placeholder = "请输入兑换码" };
     private readonly Button btnEnter = new("兑换", Theme.Primary);
 
+    public override void Show(object?[] data)
+    {
+        base.Show(data);
+        couponInput.Focus();
+    }
+
     protected override Node Template() =>
         new Dialog("兑换码", Dialog.Narrow, help: "Help_Coupons")
         {

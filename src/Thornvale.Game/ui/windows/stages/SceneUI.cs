@@ -9,6 +9,7 @@ public sealed class SceneUI : BaseUI
     private readonly Stepper stepper = new("难度");
     private readonly Row slots = new(gap: 2);
     private readonly Button btnPlay = new("挑战", Theme.Primary.Large);
+    private readonly Label textCost = new($"{Const.perLevelConsumeEnergy}", Theme.Outlined);
     private readonly Button btnMap = new("地图", Theme.Secondary);
     private readonly Button btnBoss = new("领主", Theme.Danger);
     private readonly IconButton btnCurse = new("buffs/Curse", 36);
@@ -52,13 +53,7 @@ public sealed class SceneUI : BaseUI
 
     protected override Node Template()
     {
-        btnPlay.Add(
-            new Row(gap: 0)
-            {
-                new Image("items/Energy", 26),
-                new Label($"{Const.perLevelConsumeEnergy}", Theme.Outlined),
-            }.At(Anchor.Right)
-        );
+        btnPlay.Add(new Row(gap: 0) { new Image("items/Energy", 26), textCost }.At(Anchor.Right));
         return new TabPanel
         {
             new Row
@@ -92,6 +87,14 @@ public sealed class SceneUI : BaseUI
         btnMap.SetListener(() => UIMgr.Show<MapUI>());
         btnBoss.SetListener(OpenBossPicker);
         btnCurse.SetListener(() => UIMgr.Show<CurseAttrUI>(MonsterLevel));
+    }
+
+    /// <summary>Auto-play stops for want of energy while nobody watches, so the button keeps showing why.</summary>
+    protected override void FrameTick()
+    {
+        var canPay = player.energy >= Const.perLevelConsumeEnergy;
+        btnPlay.Style = Theme.MainAction(canPay);
+        textCost.Tint = canPay ? Color.White : Theme.Bad;
     }
 
     private void Choose(int level)
