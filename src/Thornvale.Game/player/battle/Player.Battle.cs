@@ -45,7 +45,7 @@ public sealed partial class Player
     private static long ClearNeeded(SceneInfo scene, long monsterLevel) =>
         monsterLevel - scene.addMonsterLevel - 1;
 
-    private bool HasDummyFightLeft => trainingDummyData.dailyCount < Const.dailyTrainingDummy;
+    public bool HasDummyFightLeft => trainingDummyData.dailyCount < Const.dailyTrainingDummy;
 
     private bool HasGemFightLeft => gem.dailyBattle < Const.dailyGemBattle;
 

@@ -161,6 +161,7 @@ public sealed class ShopWindowTests : EconomyWindowTest
     {
         Rig.Sql.Insert(new CouponRow { key = "HARVEST", items = "2_88" });
         var input = UIMgr.Show<CouponUI>().Descendants<InputField>().Single();
+        Assert.Same(input, Screen.Current.Keyboard.Focus);
         Walk("兑换");
 
         Rig.Type(input, "HARVEST");

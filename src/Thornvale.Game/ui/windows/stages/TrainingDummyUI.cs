@@ -59,6 +59,7 @@ public sealed class TrainingDummyUI : WindowUI
         (playPanel.Active, rankPanel.Active) = (tab == PlayTab, tab != PlayTab);
         textDamage.Text = $"今日总伤害\n{today.allDamage}";
         dailtCount.Text = $"剩余挑战次数：{Const.dailyTrainingDummy - today.dailyCount}";
+        btnPlay.Style = Theme.MainAction(player.HasDummyFightLeft);
         expBouns.Text = $"冒险团声望加成：{today.expBouns / 10f:F1}%";
         rankGrid.Show(today.damageRankList ?? [], (row, entry, index) => row.SetData(index, entry));
     }
