@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Thornvale.Game;
 using Thornvale.Harness;
 
@@ -9,6 +10,7 @@ internal sealed class ServerBenchmark : Benchmark
 {
     private const string EchoRole = "--echo";
     private const double Kilobyte = 1024;
+    private const long ClientGarbageBytes = 512 << 20;
 
     private static readonly TimeSpan idleTime = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan warmUp = TimeSpan.FromSeconds(5);
@@ -56,11 +58,13 @@ internal sealed class ServerBenchmark : Benchmark
 
     private static Replies Measure(string name, ServerProcess server, Swarm swarm)
     {
-        // Or this process would clear up after the logins in the middle of the measurement.
-        GC.Collect();
+        // A collection here would hold up all the clients at once, and be put down to the server.
+        GC.TryStartNoGCRegion(ClientGarbageBytes);
         var lostEarly = swarm.Run(warmUp).Lost;
         Replies replies = new(0, []);
         var load = ProcessorShare(server, () => replies = swarm.Run(measured));
+        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+            GC.EndNoGCRegion();
         Console.WriteLine($"{name}:   {replies}; {load:P0} of a core");
 
         Report(server.Errors);

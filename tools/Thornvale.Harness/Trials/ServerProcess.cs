@@ -12,19 +12,25 @@ public sealed class ServerProcess : IDisposable
     /// <summary>What a server logs once it listens.</summary>
     public const string ReadyLine = "StartServer";
 
+    private const string GameProgram = "Thornvale";
+
     private static readonly TimeSpan startPatience = TimeSpan.FromMinutes(2);
 
     private readonly Process process;
     private readonly ConcurrentDictionary<string, TaskCompletionSource> awaitedLines = new();
     private readonly ConcurrentQueue<string> errors = new();
 
-    /// <summary>Starts a program that was built beside this one, adding <c>--port N</c>, and waits until it listens.</summary>
+    /// <summary>
+    /// Starts a program that was built beside this one, with the game's runtime settings and <c>--port N</c>,
+    /// and waits until it listens.
+    /// </summary>
     public ServerProcess(string program, params string[] arguments)
     {
         var path = Path.Combine(AppContext.BaseDirectory, $"{program}.dll");
+        var settings = Path.Combine(AppContext.BaseDirectory, $"{GameProgram}.runtimeconfig.json");
         process = new Process
         {
-            StartInfo = new("dotnet", [path, .. arguments, "--port", $"{Address.Port}"])
+            StartInfo = new("dotnet", ["exec", "--runtimeconfig", settings, path, .. arguments, "--port", $"{Address.Port}"])
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
@@ -65,7 +71,7 @@ public sealed class ServerProcess : IDisposable
     public TimeSpan ProcessorTime => process.TotalProcessorTime;
 
     /// <summary>The game's program, as an operator starts it, on the present data folder.</summary>
-    public static ServerProcess OfGame() => new("Thornvale", "--server", "--data", Application.DataFolder);
+    public static ServerProcess OfGame() => new(GameProgram, "--server", "--data", Application.DataFolder);
 
     /// <summary>Completes at the next line of the log that contains the text.</summary>
     public Task WhenLogged(string text) => awaitedLines.GetOrAdd(text, _ => new()).Task;
