@@ -11,6 +11,9 @@ public static class CrashTrial
 {
     private const int Veterans = 30;
 
+    /// <summary>Rushes vary in length, and the end of a long one must be hit too.</summary>
+    private const double Overshoot = 1.1;
+
     public static Tally Run(int kills, int seed = 1)
     {
         using var rig = new GameRig(seed);
@@ -27,10 +30,10 @@ public static class CrashTrial
             last?.Judge(tally);
             if (start <= kills)
             {
-                using var round = last = new CrashRound(crowd, random);
+                using var round = last = new CrashRound(server, crowd, random);
                 var watch = Stopwatch.StartNew();
-                var killTime = rushLength * random.NextDouble();
-                round.Rush(server, until: () => watch.Elapsed >= killTime);
+                var killTime = rushLength * Overshoot * random.NextDouble();
+                round.Rush(until: () => watch.Elapsed >= killTime);
                 server.Kill();
                 if (round.IsOver)
                     rushLength = watch.Elapsed;
