@@ -5,7 +5,7 @@ namespace Thornvale.Bench;
 /// <summary>A server's first timed save, which falls on the clock's next energy mark after its start.</summary>
 internal static class FirstSave
 {
-    private const int FixedSeconds = 45;
+    private const int FixedSeconds = 50;
     private const int ClientsPerSecond = 200;
 
     /// <summary>Lets the mark go by if it would fall into a run, so that runs can be compared.</summary>

@@ -14,7 +14,7 @@ internal sealed class ServerBenchmark : Benchmark
 
     private static readonly TimeSpan idleTime = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan warmUp = TimeSpan.FromSeconds(5);
-    private static readonly TimeSpan measured = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan measured = TimeSpan.FromSeconds(30);
 
     public override string Name => "server";
 

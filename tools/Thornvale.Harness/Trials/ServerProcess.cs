@@ -34,6 +34,8 @@ public sealed class ServerProcess : IDisposable
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
+                // As ./play --server sets it.
+                Environment = { ["DOTNET_GCgen0size"] = "2000000" },
             },
         };
         process.OutputDataReceived += (_, line) => Read(line.Data, isError: false);
