@@ -46,5 +46,8 @@ internal sealed class Newcomer
 
     private static IEnumerable<int> RowCounts(SQLiteConnection file, int uid) =>
         from type in Population.RowTypes
-        select file.ExecuteScalar<int>($"SELECT count(*) FROM {file.GetMapping(type).TableName} WHERE UID=?", uid);
+        select file.ExecuteScalar<int>(
+            $"SELECT count(*) FROM {file.GetMapping(type).TableName} WHERE UID=?",
+            uid
+        );
 }

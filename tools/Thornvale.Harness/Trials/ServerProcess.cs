@@ -30,7 +30,10 @@ public sealed class ServerProcess : IDisposable
         var settings = Path.Combine(AppContext.BaseDirectory, $"{GameProgram}.runtimeconfig.json");
         process = new Process
         {
-            StartInfo = new("dotnet", ["exec", "--runtimeconfig", settings, path, .. arguments, "--port", $"{Address.Port}"])
+            StartInfo = new(
+                "dotnet",
+                ["exec", "--runtimeconfig", settings, path, .. arguments, "--port", $"{Address.Port}"]
+            )
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
