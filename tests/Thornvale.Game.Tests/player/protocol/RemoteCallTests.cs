@@ -120,4 +120,19 @@ public sealed class RemoteCallTests
             RemoteCalls.In(typeof(Player).Assembly).Select(call => (call.Signature, call.Kind))
         );
     }
+
+    [Theory]
+    [InlineData("Player::CmdWin(LevelType,System.Int32,System.Int32)", 908023948, 22668)]
+    [InlineData("Player::TargetWin(System.Collections.Generic.List`1<RewardData>)", 380317124, 11716)]
+    [InlineData("Player::CommandAddEnergy(System.Int32,System.Int32)", -2147041886, 48546)]
+    [InlineData("Player::TargetVersionEquals(System.String)", -1850505920, 34112)]
+    [InlineData("PlayerLevel::CmdGetLevelReward()", 1698382681, 17241)]
+    [InlineData("PlayerLevel::TargetGetLevelReward()", 1714014926, 51918)]
+    public void A_call_travels_under_the_low_bits_of_its_signatures_hash(string signature, int hash, int id)
+    {
+        var call = Assert.Single(RemoteCalls.In(typeof(Player).Assembly), call =>
+            call.Signature == $"System.Void {signature}"
+        );
+        Assert.Equal((hash, id), (call.Hash, call.Id));
+    }
 }

@@ -87,6 +87,20 @@ public sealed class ShopWindowTests : EconomyWindowTest
         Assert.Equal(!one, Rig.Shows("暂时缺货"));
     }
 
+    [Theory]
+    [InlineData(5, false, false)]
+    [InlineData(50, false, true)]
+    [InlineData(2000, true, true)]
+    public void A_sale_that_would_pay_nothing_is_not_offered(int held, bool one, bool ten)
+    {
+        Walk("更多", "贸易");
+        Rig.Request(() => MarketMgr.I!.marketData[Market.id] = new MarketData(Market.id, 1000, held));
+
+        var sale = Rig.Shown<MarketSlot>().First();
+        Assert.Equal([one, ten], ButtonsOf(sale).Select(button => button.Interactable));
+        Assert.Equal(!one, Rig.Shows("暂时缺货"));
+    }
+
     [Fact]
     public void A_month_card_is_bought_and_claimed_once_a_day()
     {

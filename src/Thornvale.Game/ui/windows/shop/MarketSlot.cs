@@ -31,13 +31,15 @@ public sealed class MarketSlot : Row
         ShowGoods(item2, isBuy ? market.ItemY : market.ItemX);
 
         textRate.Text =
-            isBuy ? $"{market.amount}:{data.Proceeds(market.amount)}"
-            : CanCover(1) ? $"{data.Price(market.amount)}:{market.amount}"
-            : "暂时缺货".AddColor(Theme.Bad);
+            !CanCover(1) ? "暂时缺货".AddColor(Theme.Bad)
+            : isBuy ? $"{market.amount}:{data.Proceeds(market.amount)}"
+            : $"{data.Price(market.amount)}:{market.amount}";
         Offer(btnOne, 1);
         Offer(btnTen, ManyBatches);
 
-        bool CanCover(int batches) => isBuy || data.Price(batches * market.amount) > 0;
+        // A pool that is nearly out of the second item would pay nothing for the first.
+        bool CanCover(int batches) =>
+            isBuy ? data.Proceeds(batches * market.amount) > 0 : data.Price(batches * market.amount) > 0;
 
         void Offer(Button button, int batches)
         {
