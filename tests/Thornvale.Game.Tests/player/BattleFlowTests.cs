@@ -161,6 +161,22 @@ public sealed class BattleFlowTests : PlayerTest
         Assert.Equal(0, Server.playNormalCount);
     }
 
+    [Fact]
+    public void A_lost_connection_ends_the_fight_and_its_time_limit_without_a_result()
+    {
+        Rig.Request(() => Local.ClientStartLevel(LevelType.普通模式, 0, 1));
+        Rig.Step(1.1);
+
+        Rig.LogOut();
+        Assert.False(Local.isInCombat);
+        Assert.Empty(MonsterPool.I.currentMonster);
+        Rig.Step(70);
+        Rig.LogIn(TapTapMgr.I.Name);
+
+        Assert.Empty(Rig.Messages);
+        Assert.Equal((0, 240), (Server.playNormalCount, Server.energy));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

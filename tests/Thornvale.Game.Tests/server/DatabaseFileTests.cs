@@ -144,6 +144,22 @@ public sealed class DatabaseFileTests : IDisposable
     }
 
     [Fact]
+    public void A_file_held_by_a_shells_transaction_is_not_called_damaged()
+    {
+        Database.Connect().Dispose();
+        using (var shell = new OperatorShell())
+        {
+            shell.Execute("BEGIN IMMEDIATE");
+            var refusal = Assert.Throws<StartupException>(() => rig.Launch()).Message;
+            Assert.Contains("finish its transaction", refusal);
+            Assert.DoesNotContain("backup", refusal);
+            shell.Execute("COMMIT");
+        }
+
+        rig.Manager.StartServer(ServerMode.Host);
+    }
+
+    [Fact]
     public void A_player_whose_rows_cannot_be_read_is_not_let_in_without_them()
     {
         var client = rig.Launch(Role.Server).AddPlayer("甲");

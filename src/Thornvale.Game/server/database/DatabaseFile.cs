@@ -43,8 +43,12 @@ internal sealed class DatabaseFile : IDisposable
         {
             connection?.Dispose();
             claim.Dispose();
+            // A shell's open transaction is no damage, and a backup would only lose what it holds.
+            var remedy = fault is SQLiteException { Result: SQLite3.Result.Busy or SQLite3.Result.Locked }
+                ? "Let the program that holds it finish its transaction, and start again"
+                : "Restore a backup, or choose another folder with --data";
             throw new StartupException(
-                $"Cannot open the database {path} ({fault.Message}). Restore a backup, or choose another folder with --data.",
+                $"Cannot open the database {path} ({fault.Message}). {remedy}.",
                 fault
             );
         }

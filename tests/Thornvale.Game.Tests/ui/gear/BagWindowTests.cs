@@ -58,6 +58,37 @@ public sealed class BagWindowTests : GearWindowTest
     }
 
     [Fact]
+    public void A_full_bag_paints_only_the_cells_in_view_wherever_it_is_scrolled()
+    {
+        const int Screenful = 50;
+        using var pixels = new Framebuffer(540, 960);
+        Fill(Screenful);
+        UIMgr.Show<EquipmentUI>();
+        var inView = PicturesPainted();
+
+        Fill(Local.equipment.size - Screenful);
+        var bag = OnTop<Scroll>().Single(scroll => scroll.CanScroll);
+        Assert.Equal(inView, PicturesPainted());
+        bag.Position = float.MaxValue;
+        Assert.True(bag.Position > 0);
+        Assert.InRange(PicturesPainted(), inView * 0.8, inView * 1.2);
+
+        void Fill(int count)
+        {
+            for (var i = 0; i < count; i++)
+                Server.equipment.RewardTargetEquipment((int)Rarity.普通, 0, 0, PlayerEquipment.Any);
+            Rig.Settle();
+        }
+
+        long PicturesPainted()
+        {
+            var before = pixels.Canvas.Painted.Pictures;
+            Screen.Current.PaintInto(pixels);
+            return pixels.Canvas.Painted.Pictures - before;
+        }
+    }
+
+    [Fact]
     public void The_item_tab_keeps_a_spent_item_and_skips_ids_that_are_no_plain_items()
     {
         Server.inventory.items.Clear();
