@@ -33,6 +33,8 @@ public sealed class FightPoses : PoseSource
                     rig.BecomeRegular(Veteran.Level, otherHeroes);
                 rig.StartSparring(scene, level, mode);
                 rig.Step(Approach);
+                // Reaching the scene raised the player's level, whose notice would hide the fight.
+                UIMgr.Close<PlayerLevelUpUI>();
             },
             name
         );
