@@ -34,7 +34,10 @@ internal sealed class LogFile : IDisposable
         Console.WriteLine(line);
         try
         {
-            Open().WriteLine(line);
+            var writer = Open();
+            // Another process may have written to the file since: a refused second server, say.
+            writer.BaseStream.Seek(0, SeekOrigin.End);
+            writer.WriteLine(line);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {

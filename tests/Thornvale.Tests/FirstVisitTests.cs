@@ -37,11 +37,11 @@ public sealed class FirstVisitTests : IDisposable
             game.ExpectCleanExit();
         }
 
-        var saved = SavedPlayer();
-        Assert.Equal(
-            (4, 1, 1, 1),
-            (saved.normalCount, saved.questId, saved.chestCount, saved.equipmentCount)
-        );
+        var (saved, pieces) = SavedPlayer();
+        Assert.Equal((4, 1, 1), (saved.normalCount, saved.questId, saved.chestCount));
+        // The chest held a piece of equipment, or now and then a better chest instead.
+        Assert.InRange(saved.equipmentCount, 0, 1);
+        Assert.Equal(saved.equipmentCount, pieces);
 
         using (var game = new GameProcess(screen, data.FullName))
         {
@@ -115,9 +115,9 @@ public sealed class FirstVisitTests : IDisposable
     private T The<T>()
         where T : Node => twin.Shown<T>().Single();
 
-    private PlayerRow SavedPlayer()
+    private (PlayerRow Player, int Pieces) SavedPlayer()
     {
         using var database = new SQLiteConnection(Path.Combine(data.FullName, "ThornvaleDatabase.sqlite"));
-        return database.Table<PlayerRow>().Single();
+        return (database.Table<PlayerRow>().Single(), database.Table<EquipmentRow>().Count());
     }
 }

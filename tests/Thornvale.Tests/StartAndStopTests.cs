@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using SQLite;
 
 namespace Thornvale.Tests;
 
@@ -42,11 +43,32 @@ public sealed class StartAndStopTests : IDisposable
         var server = Start("--server", freePort: true);
         while (server.StandardOutput.ReadLine()?.EndsWith("StartServer") == false) { }
 
+        // A second server on the same folder is turned away, and what it logged stays in the log.
+        using var second = Process.Start(
+            GameProcess.StartInfo(data.FullName, ServerProcess.FreePort(), "--server")
+        )!;
+        Assert.True(second.WaitForExit(VirtualScreen.Patience));
+        Assert.Contains("Another server is using", second.StandardError.ReadToEnd());
+        var secondsLines = second
+            .StandardOutput.ReadToEnd()
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
         Process.Start("sh", ["-c", $"kill -TERM {server.Id}"]).Dispose();
 
         Assert.True(server.WaitForExit(VirtualScreen.Patience));
         Assert.Equal(0, server.ExitCode);
         Assert.Contains("OnStopServerSavePlayers Begin", server.StandardOutput.ReadToEnd());
+
+        var log = File.ReadAllLines(Path.Combine(data.FullName, "server.log"));
+        Assert.All(secondsLines, line => Assert.Contains(line, log));
+        Assert.Contains(log, line => line.EndsWith("OnStopServerSavePlayers Begin"));
+        using var database = new SQLiteConnection(Path.Combine(data.FullName, "ThornvaleDatabase.sqlite"));
+        Assert.Equal(
+            24,
+            database.ExecuteScalar<int>(
+                "SELECT count(*) FROM sqlite_master WHERE type = 'table' AND name NOT LIKE 'sqlite%'"
+            )
+        );
     }
 
     private Process Start(string arguments, bool freePort = false)
