@@ -3,7 +3,10 @@ using Thornvale.Harness;
 
 namespace Thornvale.Gallery;
 
-/// <summary>Paints each pose for a new and a late-game player: singly at twice the size, and side by side on sheets.</summary>
+/// <summary>
+/// Paints each pose for a new and a late-game player: singly at twice the size, and side by side on sheets; the
+/// late one also in a wide window.
+/// </summary>
 internal static class WindowSheets
 {
     private const int PerSheet = 4;
@@ -21,6 +24,8 @@ internal static class WindowSheets
                 {
                     using var rig = pose.Take(late);
                     rig.SaveScreenshot(Path.Combine(folder, "windows", $"{name}.png"), 1080, 1920);
+                    if (late)
+                        rig.SaveScreenshot(Path.Combine(folder, "wide", $"{pose.Name}.png"), 1280, 720);
                     Screen.Current.PaintInto(
                         sheet.Canvas,
                         new Rect(new Vector2(place * Screen.Size.X, 0), Screen.Size)
