@@ -18,7 +18,7 @@ public sealed class Framebuffer : IDisposable
     {
         bitmap = new SKBitmap(width, height, PixelFormat, SKAlphaType.Premul);
         skia = new SKCanvas(bitmap);
-        Canvas = new Canvas(skia);
+        Canvas = new Canvas(skia, color => bitmap.Erase(color));
     }
 
     public Canvas Canvas { get; }
@@ -34,7 +34,11 @@ public sealed class Framebuffer : IDisposable
             ? new Color(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f, pixel.Alpha / 255f)
             : default;
 
-    public void Clear(Color color) => skia.Clear(color.ToSkia());
+    public void Clear(Color color)
+    {
+        Canvas.Cleared();
+        skia.Clear(color.ToSkia());
+    }
 
     public void SavePng(string path)
     {

@@ -9,6 +9,9 @@ internal sealed record Raster(SKImage Image, SKRectI Bounds)
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    /// <summary>A pixel in <see cref="Framebuffer.PixelFormat"/> that is opaque, whatever its colour, is no less.</summary>
+    private const uint OpaqueAlpha = 0xff00_0000;
+
     public long Pixels => (long)Bounds.Width * Bounds.Height;
 
     /// <param name="pivot">The pixel that stays in place.</param>
@@ -34,17 +37,25 @@ internal sealed record Raster(SKImage Image, SKRectI Bounds)
         surface.Canvas.Translate(-area.Left, -area.Top);
         paint(surface.Canvas);
 
-        var ink = InkOf(surface);
-        var image = surface.Snapshot(ink);
+        using var pixmap = surface.PeekPixels();
+        var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
+        var ink = InkOf(pixmap, pixels);
+        // Skia copies an opaque image, such as a landscape, without blending it.
+        var image =
+            ink == pixmap.Info.Rect && pixels.IndexOfAnyInRange(0u, OpaqueAlpha - 1) < 0
+                ? SKImage.FromPixelCopy(
+                    pixmap.Info.WithAlphaType(SKAlphaType.Opaque),
+                    pixmap.GetPixels(),
+                    pixmap.RowBytes
+                )
+                : surface.Snapshot(ink);
         ink.Offset(area.Location);
         return new Raster(image, ink);
     }
 
     /// <summary>The box around all that was painted, with a clear pixel to spare so that a turned edge is smooth.</summary>
-    private static SKRectI InkOf(SKSurface surface)
+    private static SKRectI InkOf(SKPixmap pixmap, ReadOnlySpan<uint> pixels)
     {
-        using var pixmap = surface.PeekPixels();
-        var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
         var ink = SKRectI.Empty;
         for (var y = 0; y < pixmap.Height; y++)
         {

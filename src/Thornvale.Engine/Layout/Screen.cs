@@ -46,8 +46,9 @@ public sealed class Screen : Node
 
     public void PaintInto(Framebuffer target)
     {
-        target.Clear(Skin.Current.Surround);
+        target.Canvas.ClearFirst(Skin.Current.Surround);
         PaintInto(target.Canvas, Viewport(target.Size));
+        target.Canvas.Cleared();
     }
 
     public void PaintInto(Canvas canvas, Rect viewport)

@@ -44,6 +44,25 @@ public sealed class CanvasTests
         Assert.Equal(before, Paint(canvas => canvas.Draw(weapon, area, flash: 0.25f)));
     }
 
+    [Fact]
+    public void A_transform_and_a_clip_end_with_the_state_that_made_them()
+    {
+        var pixels = Paint(canvas =>
+        {
+            using (canvas.Save())
+            {
+                canvas.Translate(new Vector2(100, 0));
+                canvas.Clip(new Rect(0, 0, 10, 10));
+                Assert.False(canvas.Shows(new Rect(-50, 0, 10, 10)));
+                Assert.True(canvas.Shows(new Rect(5, 5, 10, 10)));
+            }
+            Assert.True(canvas.Shows(new Rect(50, 0, 10, 10)));
+            canvas.Fill(new Rect(0, 0, Side, Side), Color.White);
+        });
+
+        Assert.All(pixels, pixel => Assert.Equal(Color.White, pixel));
+    }
+
     private static List<Color> Paint(Action<Canvas> paint)
     {
         using var pixels = new Framebuffer(Side, Side);
