@@ -37,4 +37,28 @@ public sealed class RedpointTests : PlayerTest
                 .ToDictionary(type => type, RedpointNotify.GetCount)
         );
     }
+
+    [Fact]
+    public void Every_reached_box_counts_wherever_it_stands_in_the_table()
+    {
+        using var content = new EditedContent();
+        content
+            .Write(
+                "config/DailyQuestRewardConfig.yaml",
+                """
+                QuestRewardCfg:
+                  - {target: 40, flag: reward1, rewards: []}
+                  - {target: 20, flag: reward2, rewards: []}
+                  - {target: 10, flag: reward3, rewards: []}
+                """
+            )
+            .Load();
+        (Server.quest.dailyQuestProgress, Server.quest.dailyQuestRewardGetFlag) = (30, 4);
+        Rig.Settle();
+        var quests = Local.quest.dailyQuestDatas.Count(Local.quest.CanComplete);
+
+        RedpointMgr.Refresh(RedpointType.dailyQuest);
+
+        Assert.Equal(quests + 1, RedpointNotify.GetCount(RedpointType.dailyQuest));
+    }
 }

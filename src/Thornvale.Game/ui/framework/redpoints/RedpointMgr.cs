@@ -23,7 +23,7 @@ public static class RedpointMgr
             RedpointType.mail => player.mail.mailDic.Values.Count(mail => !mail.get),
             RedpointType.levelReward => player.level.WaitingRewards,
             RedpointType.dailyQuest => player.quest.dailyQuestDatas.Count(player.quest.CanComplete)
-                + player.quest.WaitingBoxes.Count(),
+                + DailyQuestRewardCfg.Get.Count(ReachedUnclaimed),
             RedpointType.collection => player.collection.collectionDic.Values.Count(CanRaise),
             RedpointType.dispatch => player.dispatch.dispatchDataList.Count(slot =>
                 slot.isEnd || player.dispatch.CanStart(slot)
@@ -35,6 +35,10 @@ public static class RedpointMgr
             RedpointType.giftPack_Forever => Gifts(GiftType.ForeverCard),
             _ => null,
         };
+
+    // Every reached box counts, wherever it stands in the table; a claim stops at the first one out of reach.
+    private static bool ReachedUnclaimed(DailyQuestReward box) =>
+        box.target <= player.quest.dailyQuestProgress && !player.quest.IsClaimed(box);
 
     private static bool CanRaise(CollectionData data) =>
         data.piece >= PlayerCollection.pieceConsume(new Collection(data));
