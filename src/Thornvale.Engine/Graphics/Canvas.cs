@@ -179,12 +179,12 @@ public sealed class Canvas(SKCanvas skia, Action<SKColor> erase)
     /// <summary>Clears the surface before anything is painted on it, or leaves that to an opaque picture that covers it.</summary>
     internal void ClearFirst(Color color)
     {
-        Cleared();
+        ClearIfPending();
         clearing = color.ToSkia();
     }
 
     /// <summary>Clears the surface now if nothing has yet.</summary>
-    internal void Cleared()
+    internal void ClearIfPending()
     {
         if (clearing is { } color)
             erase(color);
@@ -217,17 +217,15 @@ public sealed class Canvas(SKCanvas skia, Action<SKColor> erase)
     }
 
     /// <summary>Whether the copy replaces every pixel of the surface.</summary>
-    private bool Covers(Raster raster, SKPointI at, SKPaint paint)
-    {
-        return raster.Image.AlphaType == SKAlphaType.Opaque
-            && paint.Color.Alpha == 255
-            && clip.Contains(whole)
-            && SKRectI.Create(at, raster.Bounds.Size).Contains(whole);
-    }
+    private bool Covers(Raster raster, SKPointI at, SKPaint paint) =>
+        raster.Image.AlphaType == SKAlphaType.Opaque
+        && paint.Color.Alpha == 255
+        && clip.Contains(whole)
+        && SKRectI.Create(at, raster.Bounds.Size).Contains(whole);
 
     private void Prepare(in SKMatrix transform)
     {
-        Cleared();
+        ClearIfPending();
         Hand(transform);
     }
 

@@ -36,7 +36,7 @@ public sealed class Framebuffer : IDisposable
 
     public void Clear(Color color)
     {
-        Canvas.Cleared();
+        Canvas.ClearIfPending();
         skia.Clear(color.ToSkia());
     }
 

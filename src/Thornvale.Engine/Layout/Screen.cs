@@ -48,7 +48,7 @@ public sealed class Screen : Node
     {
         target.Canvas.ClearFirst(Skin.Current.Surround);
         PaintInto(target.Canvas, Viewport(target.Size));
-        target.Canvas.Cleared();
+        target.Canvas.ClearIfPending();
     }
 
     public void PaintInto(Canvas canvas, Rect viewport)
