@@ -89,10 +89,11 @@ public sealed record GameSettings
         ServerAddress.TryParse(setting ?? Loopback, port, out var address) ? address : new(Loopback, port);
 
     private string? Problem() =>
-        port is < 1 or > ushort.MaxValue
-            ? "the port must be a number from 1 to 65535."
-            : new[] { serverIP, testIP }
-                .Where(text => text is not null && !ServerAddress.TryParse(text, port, out _))
-                .Select(text => $"'{text}' is no address of the form HOST or HOST:PORT.")
-                .FirstOrDefault();
+        port is < 1 or > ushort.MaxValue ? "the port must be a number from 1 to 65535."
+        : forumUrl is { Length: > 0 } && !Application.IsWebLink(forumUrl, out _)
+            ? $"forumUrl '{forumUrl}' is no http or https address, such as https://example.org/forum."
+        : new[] { serverIP, testIP }
+            .Where(text => text is not null && !ServerAddress.TryParse(text, port, out _))
+            .Select(text => $"'{text}' is no address of the form HOST or HOST:PORT.")
+            .FirstOrDefault();
 }

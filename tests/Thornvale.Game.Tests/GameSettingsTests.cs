@@ -29,11 +29,24 @@ public sealed class GameSettingsTests : IDisposable
     [InlineData("port: 70000", "65535")]
     [InlineData("serverIP: a/b", "'a/b'")]
     [InlineData("port: [", "line")]
+    [InlineData("forumUrl: ftp://bad", "forumUrl")]
+    [InlineData("forumUrl: forum/news", "forumUrl")]
+    [InlineData("forumUrl: https//example.org", "forumUrl")]
+    [InlineData("forumUrl: 'javascript:alert(1)'", "forumUrl")]
     public void A_mistake_is_named_in_one_line(string text, string hint)
     {
         File.WriteAllText(FilePath, text);
         var message = Assert.Throws<StartupException>(GameSettings.Load).Message;
         Assert.Contains(hint, message);
         Assert.DoesNotContain('\n', message);
+    }
+
+    [Theory]
+    [InlineData("http://example.org/forum")]
+    [InlineData("https://example.org:8443/t/版本?id=1")]
+    public void A_web_link_is_a_forum_url(string url)
+    {
+        File.WriteAllText(FilePath, $"forumUrl: {url}");
+        Assert.Equal(url, GameSettings.Load().forumUrl);
     }
 }

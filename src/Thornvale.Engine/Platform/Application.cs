@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Thornvale.Engine;
 
 /// <summary>What the game knows of the program around it, and what it can ask of it.</summary>
@@ -17,9 +19,13 @@ public static class Application
     /// <summary>Opens a web page. Anything but http and https is refused: a link may come from a server.</summary>
     public static void OpenLink(string url)
     {
-        if (Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "http" or "https")
+        if (IsWebLink(url, out var link))
             LinkRequested?.Invoke(link);
         else
             Log.Warning($"Not a web link: {url}");
     }
+
+    /// <summary>Whether the text is an absolute http or https address, the only links that are opened.</summary>
+    public static bool IsWebLink(string? url, [NotNullWhen(true)] out Uri? link) =>
+        Uri.TryCreate(url, UriKind.Absolute, out link) && link.Scheme is "http" or "https";
 }

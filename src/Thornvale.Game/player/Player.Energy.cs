@@ -23,10 +23,11 @@ public sealed partial class Player
     public int autoEnergy { get; set; }
 
     /// <summary>Adds the energy that time has brought, up to <see cref="maxEnergy"/>.</summary>
+    /// <param name="points">Less than none when the clock was set back, which brings none.</param>
     public void RegainEnergy(long points)
     {
         if (energy < maxEnergy)
-            energy = (int)Math.Clamp(energy + points, 0, maxEnergy);
+            energy = (int)Math.Clamp(energy + Math.Max(0, points), 0, maxEnergy);
     }
 
     /// <returns>Nothing when that much energy cannot be had that way.</returns>

@@ -20,6 +20,11 @@ public sealed partial class Player
     /// <summary>Seconds played before <see cref="lastLoad"/>.</summary>
     public int playTime { get; set; }
 
+    /// <summary>When the player left, or the server stopped; a save that has to wait does not count the wait.</summary>
+    public DateTime? playEnded { get; private set; }
+
+    public void EndPlay() => playEnded ??= Clock.Now;
+
     /// <summary>Fills an empty object with what a new account starts with.</summary>
     public void InitNewPlayer(int uid)
     {

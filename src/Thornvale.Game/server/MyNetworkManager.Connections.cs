@@ -50,8 +50,11 @@ public sealed partial class MyNetworkManager
 
     private void DropConnection(NetworkConnection connection)
     {
-        if (connection.Player is { } player)
-            saver?.SaveLeaving(player.Get<Player>());
+        if (connection.Player?.Get<Player>() is { } player)
+        {
+            player.EndPlay();
+            saver?.SaveLeaving(player);
+        }
         if (loginAccounts.Remove(connection, out var UID))
             connectionsByUID.Remove(UID);
         Server.RemovePlayer(connection);

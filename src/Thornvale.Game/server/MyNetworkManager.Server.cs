@@ -111,6 +111,8 @@ public sealed partial class MyNetworkManager
     private void OnServerDown()
     {
         timers?.Destroy();
+        foreach (var player in Player.onlinePlayers.Values)
+            player.EndPlay();
         saver?.OnStopServerSavePlayers();
         // Without a saver, the connections that close next are not saved a second time.
         saver = null;

@@ -69,6 +69,28 @@ public sealed class FailedSaveTests : ServerTest
         Assert.Equal(9, Rig.LogIn().Local.level.current);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_that_waits_for_a_lock_counts_only_the_time_played(bool serverStops)
+    {
+        Rig.Step(48, frame: 1);
+        Shell.Execute("BEGIN IMMEDIATE");
+        if (serverStops)
+            Rig.Manager.StopServer();
+        else
+            Rig.LogOut();
+        Rig.Pass(TimeSpan.FromSeconds(30));
+        AssertErrorLogged("Could not save");
+
+        Shell.Execute("COMMIT");
+        if (serverStops)
+            Rig.Manager.StartServer(ServerMode.Host);
+        else
+            Rig.Step(15, frame: 1);
+        Assert.Equal(48, Shell.Number("SELECT playtime FROM player_data"));
+    }
+
     [Fact]
     public void An_account_is_stored_with_its_player_or_not_at_all()
     {

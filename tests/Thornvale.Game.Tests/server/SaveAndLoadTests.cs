@@ -90,11 +90,27 @@ public sealed class SaveAndLoadTests : ServerTest
     [InlineData(100, 359, 100)]
     [InlineData(235, 7200, 240)]
     [InlineData(250, 7200, 250)]
+    [InlineData(123, -11 * 3600, 123)]
     public void Energy_returns_while_the_player_is_away(int energy, int secondsAway, int expected)
     {
         Server.energy = energy;
-        Rig.Reconnect(away: TimeSpan.FromSeconds(secondsAway));
+        Rig.LogOut();
+        // Less than none is a clock that was set back, or a file that came from a machine whose clock ran ahead.
+        Shell.Execute(
+            "UPDATE player_data SET lastEnergy = ?",
+            Clock.Now.AddSeconds(-secondsAway).DateTimeToString()
+        );
+        Rig.LogIn();
         Assert.Equal(expected, Local.energy);
+    }
+
+    [Fact]
+    public void A_clock_set_back_takes_no_energy_away_on_the_mark()
+    {
+        Server.energy = 100;
+        Server.lastEnergy = Clock.Now.AddHours(11);
+        Rig.Step(Player.SecondsToNextEnergy, frame: 1);
+        Assert.Equal(101, Server.energy);
     }
 
     [Fact]
