@@ -82,7 +82,8 @@ public sealed partial class Player
         UIMgr.Show<MainUI>();
         RedpointMgr.RefreshAll();
 
-        // The saved scene belongs to the device, and may be that of a stronger account.
+        // A locked saved scene starts in scene 0 instead of being refused, which would leave no scene shown:
+        // the setting belongs to the device, and may be that of a stronger account.
         var scene = SavedSettings.GetInt(SceneKey);
         ClientChangeScene(IsSceneUnlocked(scene) ? scene : 0);
         MusicMgr.I.BGM.Play();

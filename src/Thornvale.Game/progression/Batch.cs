@@ -1,6 +1,9 @@
 namespace Thornvale.Game;
 
-/// <summary>The most that one request may draw or open, so that no player can stall the server.</summary>
+/// <summary>
+/// The most that one request may draw or open. A larger one is refused whole: rolled one by one on the
+/// server's only thread, a count in the millions would stall every player.
+/// </summary>
 public static class Batch
 {
     public const int MaxSize = 1000;

@@ -67,7 +67,7 @@ public sealed partial class MyNetworkManager
         var now = Clock.Now;
         foreach (var player in Player.onlinePlayers.Values)
         {
-            // One point, unless the machine slept through some marks.
+            // A point a mark since the last, not one a tick: marks slept through would be lost for good.
             var marks = Math.Round((now - player.lastEnergy).TotalSeconds / Const.timePerEnergy);
             player.RegainEnergy(Math.Max(1, (long)marks));
             player.lastEnergy = now;

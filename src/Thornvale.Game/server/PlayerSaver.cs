@@ -48,6 +48,8 @@ internal sealed class PlayerSaver(
     public bool SaveAll(bool online = true)
     {
         var players = Player.onlinePlayers.Values;
+        // The market and ranking rows share the players' transaction: a trade or a dummy fight changes them
+        // and a player together, and a fault between two transactions would keep the one without the other.
         var stored = database.TryWrite("the server", () =>
         {
             database.SaveServerMarket(market);

@@ -87,7 +87,8 @@ public sealed partial class GameGrid
         ClearPiece(piece.X, piece.Y);
     }
 
-    // A line piece that was part of the match has gone off already; its cell may hold the match's reward.
+    // Only while it is still on the board, not whatever stands in its cell: one that was part of the match
+    // has gone off already, and the match's reward may stand there now.
     private void SetOffLine(GamePiece piece)
     {
         if (piece.Type is PieceType.RowClear or PieceType.ColumnClear && Holds(piece))

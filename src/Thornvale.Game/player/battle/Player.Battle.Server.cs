@@ -30,6 +30,8 @@ public sealed partial class Player
 
     private void OnCmdDummyWin(long damage)
     {
+        // Only after a recorded training-dummy start: otherwise a client could claim the day's experience and
+        // a ranking place without fighting.
         var started = isInCombat && levelType == LevelType.打桩模式;
         _monsterLevel = 0;
         if (!started || damage < 1 || !HasDummyFightLeft)

@@ -39,7 +39,9 @@ public sealed partial class PlayerShop
         if (isBuy)
             return inventory.IsEnough(market.ItemX, (long)amount * market.amount);
 
-        // Where the pool names no price there is nothing to lack, and the server refuses the trade.
+        // Held against the pool's price, not the batch counted in the first item, which would stop a player
+        // who can pay and pass one who cannot. Where the pool names no price there is nothing to lack, and
+        // the server refuses the trade.
         var pool = MarketMgr.Local?.marketData.GetValueOrDefault(market.id);
         var units = int.CreateSaturating((long)BatchesTraded(amount) * market.amount);
         return inventory.IsEnough(market.ItemY, pool?.Price(units) ?? 0);

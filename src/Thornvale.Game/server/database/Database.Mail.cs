@@ -32,7 +32,10 @@ public sealed partial class Database
         return rewards;
     }
 
-    /// <summary>An operator's reward text, unless it is malformed or names an item that no client could show.</summary>
+    /// <summary>
+    /// An operator's reward text, unless it is malformed or names an item that no client could show. It is
+    /// refused whole, not granted less that item, so that no code or mail is spent on part of its rewards.
+    /// </summary>
     private static List<RewardData>? RewardsOf(string? text) =>
         SplitStringToRewardData(text) is { } rewards
         && rewards.TrueForAll(reward => IsDefined<ScriptableSlot>(reward.id))

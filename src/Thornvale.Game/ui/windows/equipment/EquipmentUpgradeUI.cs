@@ -46,6 +46,8 @@ public sealed class EquipmentUpgradeUI : WindowUI
 
     public override void Refresh()
     {
+        // Closed once the piece is gone, as when it is dismantled: left open, the window would go on showing
+        // it, and its button would upgrade a piece no longer held.
         if (Piece is not { } piece)
         {
             Close();

@@ -34,6 +34,8 @@ public sealed class WeaponUpgradeUI : WindowUI
 
     public override void Refresh()
     {
+        // Closed when the weapon is not owned: left open, it would go on showing the last weapon, and its
+        // buttons would raise one not held.
         if (!player.weapon.weaponDic.TryGetValue(weaponId, out var record))
         {
             Close();
