@@ -29,6 +29,7 @@ public sealed class HeroPoses : PoseSource
             Pose.Of<TowerInfoUI>(OpenTower),
             Pose.Of<FormationUI>(_ => UIMgr.Show<FormationUI>()),
             Pose.Of<FormationUI>(DrawFormation, "Pending"),
+            Pose.Of<HeroShopUI>(OpenShop),
         ];
 
     private static int[] TenCards =>
@@ -87,6 +88,12 @@ public sealed class HeroPoses : PoseSource
         var tower = TowerCfg.AllTower.Values.First();
         rig.Request(() => rig.Server.tower.AddTower(tower, 1));
         UIMgr.Show<TowerInfoUI>(tower.id);
+    }
+
+    private static void OpenShop(GameRig rig)
+    {
+        rig.Click("更多");
+        rig.Click("英雄商店");
     }
 
     private static void DrawFormation(GameRig rig)

@@ -139,6 +139,26 @@ public sealed class HeroWindowTests : PlayerTest
         }
     }
 
+    [Fact]
+    public void TheHeroShopOpensFromTheMainScreenWithEveryHeroOnItsShelf()
+    {
+        Rig.Click("更多");
+        Rig.Click("英雄商店");
+
+        var shop = Assert.IsType<HeroShopUI>(Assert.Single(UIMgr.Stack));
+        var shelf = shop.Descendants<CaptionedSlot>().Where(cell => cell.IsLive).ToList();
+        Assert.Equal(
+            HeroCfg.heroDic.Values.Select(hero => hero.entityName),
+            shelf.Select(cell => cell.caption.Text)
+        );
+        Assert.All(shelf, cell => Assert.True(cell.slot.itemIcon.Picture is { Exists: true }));
+
+        var last = HeroCfg.heroDic.Values.Last();
+        Rig.ClickAbove(last.entityName);
+        var card = Assert.IsType<HeroCardInfoUI>(UIMgr.Stack[^1]);
+        Assert.Equal(last.entityName, card.Descendants<Dialog>().Single().Title);
+    }
+
     [Theory]
     [InlineData(1050, 0)]
     [InlineData(1051, 6)]

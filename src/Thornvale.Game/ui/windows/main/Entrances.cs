@@ -28,6 +28,7 @@ public static class Entrances
             To<AdvertiseUI>("广告", "Advert", level: 1),
             To<VipRewardUI>("贵宾", "Vip", level: 1, vipReward),
             To<AutoSettingUI>("自动设置", "Auto", level: 1),
+            To<HeroShopUI>("英雄商店", "HeroShop", level: 1),
             To<ShopUI>("商店", "Shop", level: 3),
             To<DailyQuestUI>("每日任务", "DailyQuest", level: 5, dailyQuest),
             To<MarketUI>("贸易", "Market", level: 10),
