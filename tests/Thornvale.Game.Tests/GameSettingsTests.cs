@@ -28,6 +28,8 @@ public sealed class GameSettingsTests : IDisposable
     [InlineData("port: many", "line 1")]
     [InlineData("port: 70000", "65535")]
     [InlineData("serverIP: a/b", "'a/b'")]
+    [InlineData("stopSaveSeconds: 0", "stopSaveSeconds")]
+    [InlineData("stopSaveSeconds: 86400", "3600")]
     [InlineData("port: [", "line")]
     public void A_mistake_is_named_in_one_line(string text, string hint)
     {

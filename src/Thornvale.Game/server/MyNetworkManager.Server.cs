@@ -102,7 +102,8 @@ public sealed partial class MyNetworkManager
             Server.Spawn(shared);
 
         timers = Add(new SceneObject { Name = "Timers" });
-        saver = timers.Add(new PlayerSaver(database, market, dummy, Unsaved));
+        var stopWait = TimeSpan.FromSeconds(Settings.stopSaveSeconds);
+        saver = timers.Add(new PlayerSaver(database, market, dummy, Unsaved, stopWait));
         var untilMark = Player.SecondsToNextEnergy;
         timers.Add(new WallClockTimer(untilMark, Const.timePerEnergy, AddEnergy));
         timers.Add(new WallClockTimer(untilMark, SaveSeconds, SavePlayers));

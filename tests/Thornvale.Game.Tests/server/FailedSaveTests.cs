@@ -58,6 +58,36 @@ public sealed class FailedSaveTests : ServerTest
     }
 
     [Fact]
+    public void A_stop_save_waits_for_room_on_the_disk()
+    {
+        var veteran = Server;
+        Veteran.Fill(veteran);
+        // The file may then grow no more, and the veteran's rows do not fit in it.
+        Rig.Sql.ExecuteScalar<int>("PRAGMA max_page_count = 1");
+        Log.Written += MakeRoomWhenWaiting;
+        try
+        {
+            Rig.Manager.StopServer();
+        }
+        finally
+        {
+            Log.Written -= MakeRoomWhenWaiting;
+        }
+
+        Assert.Empty(Rig.Manager.Unsaved);
+        Assert.Contains(Rig.LogLines, line =>
+            line.Contains("waiting for the database (database or disk is full)")
+        );
+        Assert.Equal(veteran.hero.heroDic.Count, Shell.Number("SELECT count(*) FROM player_hero"));
+
+        void MakeRoomWhenWaiting(LogLevel level, string text)
+        {
+            if (level == LogLevel.Warning && text.StartsWith("The stop save is waiting"))
+                Rig.Sql.ExecuteScalar<int>("PRAGMA max_page_count = 1000000");
+        }
+    }
+
+    [Fact]
     public void An_operators_open_transaction_only_puts_a_save_off()
     {
         Server.level.current = 9;
