@@ -65,7 +65,8 @@ internal sealed class PlayerSaver(
     /// Saves everything, with every player offline. Nothing comes after it, so it waits out a lock or a full
     /// disk for as long as the settings allow, and holds up the thread meanwhile.
     /// </summary>
-    public void OnStopServerSavePlayers()
+    /// <returns>What is lost, in a sentence for the operator; none when everything was saved.</returns>
+    public string? OnStopServerSavePlayers()
     {
         Log.Info("OnStopServerSavePlayers Begin");
         var players = Player.onlinePlayers.Values;
@@ -77,10 +78,7 @@ internal sealed class PlayerSaver(
                 break;
             var left = stopWait - watch.Elapsed;
             if (left <= TimeSpan.Zero || !Database.MayPass(fault))
-            {
-                GiveUp(fault);
-                return;
-            }
+                return GiveUp(fault);
 
             if (watch.Elapsed >= nextReport)
             {
@@ -97,6 +95,7 @@ internal sealed class PlayerSaver(
         }
 
         Saved(players);
+        return null;
     }
 
     protected override void OnCreated() => Retry();
@@ -116,12 +115,28 @@ internal sealed class PlayerSaver(
             Log.Info($"saved {players.Count} player(s){TimeHelper.MyDateTimeNowString}");
     }
 
-    /// <summary>Keeps the players for a later start in this process.</summary>
-    private void GiveUp(Exception fault)
+    /// <summary>Keeps the players for a later start in this process, and names all that the file lacks.</summary>
+    private string GiveUp(Exception fault)
     {
-        Log.Error($"Could not save the server: {Database.Describe(fault)}");
         foreach (var (uid, player) in Player.onlinePlayers)
             unsaved[uid] = player;
+
+        List<string> lost = [];
+        if (unsaved.Count > 0)
+            lost.Add($"{(unsaved.Count == 1 ? "player" : "players")} {Numbers(unsaved.Keys)}");
+        if (market.marketData.Count > 0)
+            lost.Add(
+                $"{(market.marketData.Count == 1 ? "the market pool" : "the market pools")} "
+                    + Numbers(market.marketData.Keys)
+            );
+        lost.Add("the training dummy's ranking");
+
+        var sentence =
+            $"The stop save failed ({Database.Describe(fault)}). Lost since the last save: {string.Join("; ", lost)}.";
+        Log.Error(sentence);
+        return sentence;
+
+        static string Numbers(IEnumerable<int> numbers) => string.Join(", ", numbers.Order());
     }
 
     private void Retry()

@@ -74,7 +74,7 @@ public sealed class FailedSaveTests : ServerTest
             Log.Written -= MakeRoomWhenWaiting;
         }
 
-        Assert.Empty(Rig.Manager.Unsaved);
+        Assert.Null(Rig.Manager.Lost);
         Assert.Contains(Rig.LogLines, line =>
             line.Contains("waiting for the database (database or disk is full)")
         );
