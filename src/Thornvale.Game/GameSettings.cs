@@ -8,6 +8,12 @@ public sealed record GameSettings
 {
     public const string FileName = "settings.yaml";
 
+    /// <summary>Beyond a minute, and within the 90 s that a service manager commonly gives a stop.</summary>
+    public const int DefaultStopSaveSeconds = 80;
+
+    /// <summary>An hour is beyond any stop that someone waits for; more is a slip of the keyboard.</summary>
+    private const int LongestStopSave = 3600;
+
     private const string Loopback = "127.0.0.1";
 
     private static readonly string template = $"""
@@ -27,6 +33,10 @@ public sealed record GameSettings
 
         # The http or https page that is offered to a client of the wrong version.
         #forumUrl:
+
+        # How long, in seconds, the stop goes on trying to save while another program holds the database or
+        # the disk is full. What it cannot save by then is lost. Keep it below a service manager's stop timeout.
+        #stopSaveSeconds: {DefaultStopSaveSeconds}
 
         ## Client
 
@@ -49,6 +59,7 @@ public sealed record GameSettings
     public int? administratorUID { get; init; }
     public string? customerServiceEmail { get; init; }
     public string? forumUrl { get; init; }
+    public int stopSaveSeconds { get; init; } = DefaultStopSaveSeconds;
     public string? serverIP { get; init; }
     public string? testIP { get; init; }
     public string? clientID { get; init; }
@@ -92,6 +103,8 @@ public sealed record GameSettings
         port is < 1 or > ushort.MaxValue ? "the port must be a number from 1 to 65535."
         : forumUrl is { Length: > 0 } && !Application.IsWebLink(forumUrl, out _)
             ? $"forumUrl '{forumUrl}' is no http or https address, such as https://example.org/forum."
+        : stopSaveSeconds is < 1 or > LongestStopSave
+            ? $"stopSaveSeconds must be a number of seconds from 1 to {LongestStopSave}."
         : new[] { serverIP, testIP }
             .Where(text => text is not null && !ServerAddress.TryParse(text, port, out _))
             .Select(text => $"'{text}' is no address of the form HOST or HOST:PORT.")

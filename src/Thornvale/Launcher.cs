@@ -16,8 +16,7 @@ internal static class Launcher
         {
             Startup.UseDataFolder(options.DataFolder);
             GameContent.Verify();
-            var unsaved = Play(options).Unsaved.Count;
-            return unsaved == 0 ? 0 : Fail($"The latest progress of {unsaved} player(s) could not be saved.");
+            return Play(options).Lost is { } lost ? Fail(lost) : 0;
         }
         catch (StartupException fault)
         {

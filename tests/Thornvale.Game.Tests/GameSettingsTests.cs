@@ -28,6 +28,8 @@ public sealed class GameSettingsTests : IDisposable
     [InlineData("port: many", "line 1")]
     [InlineData("port: 70000", "65535")]
     [InlineData("serverIP: a/b", "'a/b'")]
+    [InlineData("stopSaveSeconds: 0", "stopSaveSeconds")]
+    [InlineData("stopSaveSeconds: 86400", "3600")]
     [InlineData("port: [", "line")]
     [InlineData("forumUrl: ftp://bad", "forumUrl")]
     [InlineData("forumUrl: forum/news", "forumUrl")]

@@ -26,6 +26,9 @@ public sealed partial class MyNetworkManager
     /// <summary>Players who have left and whose progress could not be written yet, by UID.</summary>
     public Dictionary<int, Player> Unsaved { get; } = [];
 
+    /// <summary>What the last stop could not save, in a sentence for the operator; none when it saved everything.</summary>
+    public string? Lost { get; private set; }
+
     /// <summary>Starts the server, stopping one that runs already.</summary>
     /// <exception cref="StartupException">The port or the database cannot be had.</exception>
     public void StartServer(ServerMode mode)
@@ -102,7 +105,8 @@ public sealed partial class MyNetworkManager
             Server.Spawn(shared);
 
         timers = Add(new SceneObject { Name = "Timers" });
-        saver = timers.Add(new PlayerSaver(database, market, dummy, Unsaved));
+        var stopWait = TimeSpan.FromSeconds(Settings.stopSaveSeconds);
+        saver = timers.Add(new PlayerSaver(database, market, dummy, Unsaved, stopWait));
         var untilMark = Player.SecondsToNextEnergy;
         timers.Add(new WallClockTimer(untilMark, Const.timePerEnergy, AddEnergy));
         timers.Add(new WallClockTimer(untilMark, SaveSeconds, SavePlayers));
@@ -113,7 +117,7 @@ public sealed partial class MyNetworkManager
         timers?.Destroy();
         foreach (var player in Player.onlinePlayers.Values)
             player.EndPlay();
-        saver?.OnStopServerSavePlayers();
+        Lost = saver?.OnStopServerSavePlayers();
         // Without a saver, the connections that close next are not saved a second time.
         saver = null;
         authenticator.OnServerDown();

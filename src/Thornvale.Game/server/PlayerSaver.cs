@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SQLite;
 
 namespace Thornvale.Game;
@@ -6,17 +7,22 @@ namespace Thornvale.Game;
 /// A running server's saves. None that fails stops the server or loses a player: one who has left is kept
 /// in <paramref name="unsaved"/> until a later try succeeds.
 /// </summary>
+/// <param name="stopWait">How long the stop save goes on trying.</param>
 internal sealed class PlayerSaver(
     Database database,
     MarketMgr market,
     TrainingDummyMgr dummy,
-    Dictionary<int, Player> unsaved
+    Dictionary<int, Player> unsaved,
+    TimeSpan stopWait
 ) : SceneObject
 {
     private const double RetrySeconds = 15;
 
-    /// <summary>Nothing comes after the stop save, so it waits out a lock for longer.</summary>
-    private const int StopAttempts = 5;
+    /// <summary>The stop save's tries begin this far apart; a lock takes up the pause by itself.</summary>
+    private static readonly TimeSpan stopRetry = TimeSpan.FromSeconds(1);
+
+    /// <summary>How often the stop save says that it is still waiting.</summary>
+    private static readonly TimeSpan stopReport = TimeSpan.FromSeconds(5);
 
     /// <summary>The stored player; none if it cannot be read whole, or newer progress waits to be written.</summary>
     public Player? Load(int uid)
@@ -48,36 +54,92 @@ internal sealed class PlayerSaver(
     public bool SaveAll(bool online = true)
     {
         var players = Player.onlinePlayers.Values;
-        // The market and ranking rows share the players' transaction: a trade or a dummy fight changes them
-        // and a player together, and a fault between two transactions would keep the one without the other.
-        var stored = database.TryWrite("the server", () =>
-        {
-            database.SaveServerMarket(market);
-            database.SaveTrainingDummy(dummy);
-            database.PlayerSaveMany(unsaved.Values, online: false);
-            database.PlayerSaveMany(players, online);
-        });
-        if (!stored)
+        if (!database.TryWrite("the server", () => WriteAll(players, online)))
             return false;
 
-        unsaved.Clear();
-        if (players.Count > 0)
-            Log.Info($"saved {players.Count} player(s){TimeHelper.MyDateTimeNowString}");
+        Saved(players);
         return true;
     }
 
-    public void OnStopServerSavePlayers()
+    /// <summary>
+    /// Saves everything, with every player offline. Nothing comes after it, so it waits out a lock or a full
+    /// disk for as long as the settings allow, and holds up the thread meanwhile.
+    /// </summary>
+    /// <returns>What is lost, in a sentence for the operator; none when everything was saved.</returns>
+    public string? OnStopServerSavePlayers()
     {
         Log.Info("OnStopServerSavePlayers Begin");
-        for (var attempt = 0; attempt < StopAttempts; attempt++)
-            if (SaveAll(online: false))
-                return;
+        var players = Player.onlinePlayers.Values;
+        var watch = Stopwatch.StartNew();
+        var nextReport = TimeSpan.Zero;
+        for (var start = TimeSpan.Zero; ; start = watch.Elapsed)
+        {
+            if (database.Write(() => WriteAll(players, online: false)) is not { } fault)
+                break;
+            var left = stopWait - watch.Elapsed;
+            if (left <= TimeSpan.Zero || !Database.MayPass(fault))
+                return GiveUp(fault);
 
-        foreach (var (uid, player) in Player.onlinePlayers)
-            unsaved[uid] = player;
+            if (watch.Elapsed >= nextReport)
+            {
+                Log.Warning(
+                    $"The stop save is waiting for the database ({Database.Describe(fault)}), "
+                        + $"at most {Math.Ceiling(left.TotalSeconds)} s more."
+                );
+                nextReport = watch.Elapsed + stopReport;
+            }
+            var nextTry = start + stopRetry < stopWait ? start + stopRetry : stopWait;
+            var pause = nextTry - watch.Elapsed;
+            if (pause > TimeSpan.Zero)
+                Thread.Sleep(pause);
+        }
+
+        Saved(players);
+        return null;
     }
 
     protected override void OnCreated() => Retry();
+
+    // The market and ranking rows share the players' transaction: a trade or a dummy fight changes them
+    // and a player together, and a fault between two transactions would keep the one without the other.
+    private void WriteAll(IEnumerable<Player> players, bool online)
+    {
+        database.SaveServerMarket(market);
+        database.SaveTrainingDummy(dummy);
+        database.PlayerSaveMany(unsaved.Values, online: false);
+        database.PlayerSaveMany(players, online);
+    }
+
+    private void Saved(ICollection<Player> players)
+    {
+        unsaved.Clear();
+        if (players.Count > 0)
+            Log.Info($"saved {players.Count} player(s){TimeHelper.MyDateTimeNowString}");
+    }
+
+    /// <summary>Keeps the players for a later start in this process, and names all that the file lacks.</summary>
+    private string GiveUp(Exception fault)
+    {
+        foreach (var (uid, player) in Player.onlinePlayers)
+            unsaved[uid] = player;
+
+        List<string> lost = [];
+        if (unsaved.Count > 0)
+            lost.Add($"{(unsaved.Count == 1 ? "player" : "players")} {Numbers(unsaved.Keys)}");
+        if (market.marketData.Count > 0)
+            lost.Add(
+                $"{(market.marketData.Count == 1 ? "the market pool" : "the market pools")} "
+                    + Numbers(market.marketData.Keys)
+            );
+        lost.Add("the training dummy's ranking");
+
+        var sentence =
+            $"The stop save failed ({Database.Describe(fault)}). Lost since the last save: {string.Join("; ", lost)}.";
+        Log.Error(sentence);
+        return sentence;
+
+        static string Numbers(IEnumerable<int> numbers) => string.Join(", ", numbers.Order());
+    }
 
     private void Retry()
     {

@@ -58,6 +58,36 @@ public sealed class FailedSaveTests : ServerTest
     }
 
     [Fact]
+    public void A_stop_save_waits_for_room_on_the_disk()
+    {
+        var veteran = Server;
+        Veteran.Fill(veteran);
+        // The file may then grow no more, and the veteran's rows do not fit in it.
+        Rig.Sql.ExecuteScalar<int>("PRAGMA max_page_count = 1");
+        Log.Written += MakeRoomWhenWaiting;
+        try
+        {
+            Rig.Manager.StopServer();
+        }
+        finally
+        {
+            Log.Written -= MakeRoomWhenWaiting;
+        }
+
+        Assert.Null(Rig.Manager.Lost);
+        Assert.Contains(Rig.LogLines, line =>
+            line.Contains("waiting for the database (database or disk is full)")
+        );
+        Assert.Equal(veteran.hero.heroDic.Count, Shell.Number("SELECT count(*) FROM player_hero"));
+
+        void MakeRoomWhenWaiting(LogLevel level, string text)
+        {
+            if (level == LogLevel.Warning && text.StartsWith("The stop save is waiting"))
+                Rig.Sql.ExecuteScalar<int>("PRAGMA max_page_count = 1000000");
+        }
+    }
+
+    [Fact]
     public void An_operators_open_transaction_only_puts_a_save_off()
     {
         Server.level.current = 9;
@@ -77,18 +107,36 @@ public sealed class FailedSaveTests : ServerTest
         Rig.Step(48, frame: 1);
         Shell.Execute("BEGIN IMMEDIATE");
         if (serverStops)
-            Rig.Manager.StopServer();
+        {
+            // The stop save waits where it stands, so the shell lets go while it says so.
+            Log.Written += LetGoWhenWaiting;
+            try
+            {
+                Rig.Manager.StopServer();
+            }
+            finally
+            {
+                Log.Written -= LetGoWhenWaiting;
+            }
+            Assert.Null(Rig.Manager.Lost);
+        }
         else
+        {
             Rig.LogOut();
-        Rig.Pass(TimeSpan.FromSeconds(30));
-        AssertErrorLogged("Could not save");
-
-        Shell.Execute("COMMIT");
-        if (serverStops)
-            Rig.Manager.StartServer(ServerMode.Host);
-        else
+            Rig.Pass(TimeSpan.FromSeconds(30));
+            AssertErrorLogged("Could not save");
+            Shell.Execute("COMMIT");
             Rig.Step(15, frame: 1);
+        }
         Assert.Equal(48, Shell.Number("SELECT playtime FROM player_data"));
+
+        void LetGoWhenWaiting(LogLevel level, string text)
+        {
+            if (level != LogLevel.Warning || !text.StartsWith("The stop save is waiting"))
+                return;
+            Rig.Skip(TimeSpan.FromSeconds(30));
+            Shell.Execute("COMMIT");
+        }
     }
 
     [Fact]

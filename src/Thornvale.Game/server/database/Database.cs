@@ -7,6 +7,14 @@ public sealed partial class Database : IDisposable
 {
     public const string FileName = "ThornvaleDatabase.sqlite";
 
+    private static readonly SQLite3.Result[] passingFaults =
+    [
+        SQLite3.Result.Busy,
+        SQLite3.Result.Locked,
+        SQLite3.Result.Full,
+        SQLite3.Result.IOError,
+    ];
+
     private readonly DatabaseFile file;
 
     private Database(DatabaseFile file) => this.file = file;
@@ -30,17 +38,33 @@ public sealed partial class Database : IDisposable
     /// <param name="what">Names what is written, for the log.</param>
     public bool TryWrite(string what, Action work)
     {
+        if (Write(work) is not { } fault)
+            return true;
+
+        Log.Error($"Could not save {what}: {Describe(fault)}");
+        return false;
+    }
+
+    /// <summary>Does the work in one transaction, and gives the fault that kept it from being stored.</summary>
+    public Exception? Write(Action work)
+    {
         try
         {
             file.Transaction(work);
-            return true;
+            return null;
         }
         catch (Exception fault)
         {
-            Log.Error($"Could not save {what}: {(fault is SQLiteException ? fault.Message : fault)}");
-            return false;
+            return fault;
         }
     }
+
+    /// <summary>SQLite's own words name the cause; any other fault is a mistake, told whole.</summary>
+    public static string Describe(Exception fault) => fault is SQLiteException ? fault.Message : $"{fault}";
+
+    /// <summary>Whether the fault may pass: a lock that another program holds, or a disk that is full or failing.</summary>
+    public static bool MayPass(Exception fault) =>
+        fault is SQLiteException { Result: var result } && passingFaults.Contains(result);
 
     public void Dispose()
     {

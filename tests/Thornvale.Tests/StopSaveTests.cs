@@ -1,0 +1,121 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using SQLite;
+
+namespace Thornvale.Tests;
+
+/// <summary>The real server told to end while an operator's shell holds the database.</summary>
+[Trait("Speed", "Slow")]
+public sealed class StopSaveTests : IDisposable
+{
+    private const string Waiting = "The stop save is waiting for the database (database is locked)";
+
+    private readonly GameRig rig = new();
+    private readonly List<BareClient> clients = Population.OfVeterans(2);
+    private readonly SQLiteConnection shell = Population.OpenFile();
+    private readonly ConcurrentQueue<string> output = [];
+    private readonly int port = ServerProcess.FreePort();
+    private Process? program;
+
+    private string[] LogLines => File.ReadAllLines(Path.Combine(Application.DataFolder, "server.log"));
+
+    public void Dispose()
+    {
+        program?.Kill();
+        program?.Dispose();
+        shell.Dispose();
+        rig.Dispose();
+    }
+
+    [Fact]
+    public void AStopWaitsForTheShellsTransactionAndThenSavesEverything()
+    {
+        var server = Start();
+        using var crowd = LogIn(clients);
+        shell.Execute("BEGIN IMMEDIATE");
+        // The server's save must write over what the shell leaves.
+        shell.Execute("UPDATE market SET itemX = 1");
+
+        Stop(server);
+        Thread.Sleep(TimeSpan.FromSeconds(20));
+        var released = DateTime.Now.DateTimeToString();
+        shell.Execute("COMMIT");
+
+        Assert.True(server.WaitForExit(VirtualScreen.Patience));
+        Assert.Equal(0, server.ExitCode);
+        Assert.Empty(server.StandardError.ReadToEnd());
+        Assert.Contains(LogLines, line => line.Contains($"[Warning] {Waiting}"));
+        Assert.Equal(0, shell.ExecuteScalar<int>("SELECT count(*) FROM market WHERE itemX = 1"));
+        Assert.Equal(
+            clients.Count,
+            shell.ExecuteScalar<int>(
+                "SELECT count(*) FROM player_data WHERE online = 0 AND lastSave >= ?",
+                released
+            )
+        );
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    public void AStopThatCannotSaveExitsWithOneAndNamesAllThatIsLost(int online, int leavers)
+    {
+        var server = Start(stopSaveSeconds: 4);
+        using var crowd = LogIn(clients.Take(online + leavers));
+        var lostUids = crowd.Members.ConvertAll(client => client.Player.UID);
+        // Held past the wait, until the end.
+        shell.Execute("BEGIN IMMEDIATE");
+        foreach (var leaver in crowd.Members.Skip(online))
+            leaver.Network.Disconnect();
+        if (leavers > 0)
+            AwaitLine("Could not save player");
+
+        Stop(server);
+
+        Assert.True(server.WaitForExit(VirtualScreen.Patience));
+        Assert.Equal(1, server.ExitCode);
+        var complaint = Assert.Single(server.StandardError.ReadToEnd().TrimEnd().Split('\n'));
+        var pools = shell.ExecuteScalar<string>(
+            "SELECT group_concat(id, ', ') FROM (SELECT id FROM market ORDER BY id)"
+        );
+        var named = lostUids.Select(uid => $"{uid}").Append($"market pools {pools}").Append("ranking");
+        Assert.All(named, name => Assert.Contains(name, complaint));
+        Assert.Contains(LogLines, line => line.Contains("[Error]") && line.EndsWith(complaint));
+        Assert.Contains(LogLines, line => line.Contains($"[Warning] {Waiting}"));
+    }
+
+    private Process Start(int? stopSaveSeconds = null)
+    {
+        if (stopSaveSeconds is { } seconds)
+            File.AppendAllText(
+                Path.Combine(Application.DataFolder, GameSettings.FileName),
+                $"\n{nameof(GameSettings.stopSaveSeconds)}: {seconds}"
+            );
+        var start = GameProcess.StartInfo(Application.DataFolder, port, "--server");
+        start.Environment.Remove("DISPLAY");
+        program = Process.Start(start)!;
+        program.OutputDataReceived += (_, line) => output.Enqueue(line.Data ?? "");
+        program.BeginOutputReadLine();
+        AwaitLine(ServerProcess.ReadyLine);
+        return program;
+    }
+
+    private Crowd LogIn(IEnumerable<BareClient> members)
+    {
+        var crowd = new Crowd(members);
+        crowd.LogIn(new ServerAddress("127.0.0.1", port));
+        return crowd;
+    }
+
+    private static void Stop(Process server) =>
+        Process.Start("sh", ["-c", $"kill -TERM {server.Id}"])!.Dispose();
+
+    private void AwaitLine(string text)
+    {
+        for (var watch = Stopwatch.StartNew(); !output.Any(line => line.Contains(text)); Thread.Sleep(10))
+            Assert.True(
+                watch.Elapsed < VirtualScreen.Patience,
+                $"No line with '{text}'.\n{string.Join('\n', output)}"
+            );
+    }
+}
