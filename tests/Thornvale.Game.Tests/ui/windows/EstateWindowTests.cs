@@ -121,14 +121,14 @@ public sealed class EstateWindowTests : EconomyWindowTest
     {
         const int Level = 9;
         Server.gem.gemData[1] = new GemData(GemType.橙宝石, Level, exp: 0);
-        Rig.Give(PlayerGem.Consume(Level).Select(cost => cost with { amount = cost.amount * (Level + 1) }));
+        Rig.Give(PlayerGem.Consume(Level)!.Select(cost => cost with { amount = cost.amount * (Level + 1) }));
         Walk("领地", "宝石", "Lv9");
 
         var attempts = 0;
         while (Local.gem.gemData[1].level == Level)
         {
             Sees($"成功率{++attempts}0.00%");
-            Changes(() => Walk("强化"), PlayerGem.Consume(Level).Select(Pay));
+            Changes(() => Walk("强化"), PlayerGem.Consume(Level)!.Select(Pay));
         }
 
         Assert.True(attempts > 1, "The seed should fail at least once.");
