@@ -48,32 +48,45 @@ public static class BuildingRules
     }
 
     /// <summary>The player level needed to raise a building from <paramref name="level"/>.</summary>
-    public static int RequireLevel(BuildingType type, int level) =>
+    /// <returns>Beyond every player level, past the largest int, for a building that no player may raise.</returns>
+    public static long RequireLevel(BuildingType type, int level) =>
         type switch
         {
-            房屋 => level + 1,
-            伐木场 or 市场 or 采石场 or 训练场 => MyUtils.GetMathAmount1(level + 1),
-            _ when Enum.IsDefined(type) => 50 * MyUtils.GetMathAmount1(level + 1),
+            房屋 => level + 1L,
+            伐木场 or 市场 or 采石场 or 训练场 => MyUtils.GetMathAmount1_long(level + 1L),
+            _ when Enum.IsDefined(type) => long.CreateSaturating(
+                50 * (Int128)MyUtils.GetMathAmount1_long(level + 1L)
+            ),
             _ => int.MaxValue,
         };
 
     /// <summary>The price of raising a building from <paramref name="level"/>.</summary>
-    public static IReadOnlyList<RewardData> UpgradeCost(BuildingType type, int level)
+    /// <returns>
+    /// Null where the price is more than a count holds (<see cref="Price"/>), and where no player level is high
+    /// enough: below that the products stay within 64 bits.
+    /// </returns>
+    public static IReadOnlyList<RewardData>? UpgradeCost(BuildingType type, int level)
     {
-        var next = level + 1;
+        if (RequireLevel(type, level) > int.MaxValue)
+            return null;
+
+        var next = level + 1L;
         var bulk = next * (level + 2);
-        var markup = level + 11;
-        var tier = MyUtils.GetMathAmount1(next);
+        var markup = level + 11L;
+        var tier = MyUtils.GetMathAmount1_long(next);
         return type switch
         {
-            房屋 => [Wood(20 * next), Gold(MathF.Sqrt(next) * next)],
-            伐木场 => [Gold(2 * MathF.Sqrt(bulk) * bulk * markup / 20)],
-            市场 or 采石场 or 训练场 => [Wood(bulk * markup), Gold(MathF.Sqrt(bulk) * bulk * markup / 20)],
-            _ => [Wood(bulk * tier * 100), Gold(50f * bulk * MathF.Sqrt(50f * bulk) * tier / 10)],
+            房屋 => Price.Of(Wood(20 * next), Gold(MathF.Sqrt(next) * next)),
+            伐木场 => Price.Of(Gold(2 * MathF.Sqrt(bulk) * bulk * markup / 20)),
+            市场 or 采石场 or 训练场 => Price.Of(
+                Wood(bulk * markup),
+                Gold(MathF.Sqrt(bulk) * bulk * markup / 20)
+            ),
+            _ => Price.Of(Wood(bulk * tier * 100), Gold(50f * bulk * MathF.Sqrt(50f * bulk) * tier / 10)),
         };
     }
 
-    private static RewardData Wood(int amount) => new(ItemId.Wood, amount);
+    private static (ItemId, Int128) Wood(long amount) => (ItemId.Wood, amount);
 
-    private static RewardData Gold(float amount) => new(ItemId.GoldCoin, (int)amount);
+    private static (ItemId, Int128) Gold(float amount) => (ItemId.GoldCoin, (long)amount);
 }

@@ -23,9 +23,10 @@ public sealed partial class PlayerBuilding : PlayerComponent
     public int Level(BuildingType type) =>
         buildingDic.TryGetValue(type, out var building) ? building.level : 0;
 
-    public static int RequireLevel(BuildingType type, int level) => BuildingRules.RequireLevel(type, level);
+    public static long RequireLevel(BuildingType type, int level) => BuildingRules.RequireLevel(type, level);
 
-    public IReadOnlyList<RewardData> UpgradeConsume(BuildingType type) =>
+    /// <returns>Null where no one can pay or may raise the building (<see cref="BuildingRules.UpgradeCost"/>).</returns>
+    public IReadOnlyList<RewardData>? UpgradeConsume(BuildingType type) =>
         buildingDic.ContainsKey(type) ? BuildingRules.UpgradeCost(type, Level(type)) : [];
 
     /// <summary>The output of a building of level <paramref name="amount"/> in <paramref name="count"/> units of time.</summary>

@@ -45,7 +45,8 @@ public sealed partial class PlayerPet : PlayerComponent
     public float percentExperience => maxExperience == 0 ? 0 : (float)petExp / maxExperience;
 
     /// <summary>The gold that a hatching costs beside its egg.</summary>
-    public RewardData consume => new(ItemId.GoldCoin, playerLevel * (petLevel + 10));
+    /// <returns>Null where the price is more than a count holds (<see cref="Price"/>).</returns>
+    public RewardData? consume => Price.Line(ItemId.GoldCoin, (long)playerLevel * (petLevel + 10L));
 
     public bool HasNewPet => newPet.petId != 0;
 

@@ -23,7 +23,7 @@ public sealed class EstateWindowTests : EconomyWindowTest
     [Fact]
     public void A_building_is_raised_when_its_price_and_level_are_met()
     {
-        var cost = Local.building.UpgradeConsume(BuildingType.房屋);
+        var cost = Local.building.UpgradeConsume(BuildingType.房屋)!;
         Rig.Give(cost);
 
         Changes(() => Walk("领地", "建筑", "房屋", "升级"), cost.Select(Pay));

@@ -57,7 +57,7 @@ public sealed class GemUpgradeUI : WindowUI
         textMainAttr.Text = $"{info.attr.type}{MyUtils.TextNumberA2B(Bonus(gem.level), Bonus(next))}";
         textAttr.Text = $"成功率{percent:f2}%";
         chance.Fill = percent / 100;
-        consume.SetData(cost ?? []);
+        consume.SetData(cost);
         btnUpgrade.Style = Theme.MainAction(player.inventory.IsEnough(cost));
         btnUpgrade.SetListener(() => player.gem.ClientAddGemLevel(index));
 
