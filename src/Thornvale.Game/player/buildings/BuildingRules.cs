@@ -3,7 +3,10 @@ using static Thornvale.Game.BuildingType;
 namespace Thornvale.Game;
 
 /// <summary>What each building yields and what its next level asks for.</summary>
-/// <remarks>The order of the operations decides how the amounts round, so it is not to be tidied.</remarks>
+/// <remarks>
+/// The order of the operations decides how the amounts round, so it is not to be tidied. Everything is counted
+/// wide, and what is given capped, since an edited save may hold levels that would wrap 32 bits.
+/// </remarks>
 public static class BuildingRules
 {
     /// <summary>Goods are produced in whole units of this many seconds.</summary>
@@ -11,20 +14,20 @@ public static class BuildingRules
 
     public const int UnitsPerHour = 3600 / UnitSeconds;
 
-    public static int Population(int houseLevel) => houseLevel + 3;
+    public static int Population(int houseLevel) => int.CreateSaturating(houseLevel + 3L);
 
-    public static int StorageHours(int warehouseLevel) => 6 + 2 * warehouseLevel;
+    public static int StorageHours(int warehouseLevel) => int.CreateSaturating(6 + 2L * warehouseLevel);
 
     /// <summary>What a building produces in so many units of time; nothing for one that does not produce.</summary>
     public static RewardData? Output(BuildingType type, int level, int population, int units)
     {
-        var size = level + 3;
+        var size = level + 3L;
         return type switch
         {
-            伐木场 => new(ItemId.Wood, units * (int)(MathF.Sqrt(population) * size)),
-            市场 => new(ItemId.GoldCoin, size * population / 2 * units / 5),
-            采石场 => new(ItemId.EquipmentPiece, size * units / 5),
-            训练场 => new(ItemId.HeroExpGreen, (int)(MathF.Sqrt(population) * size * units / 5)),
+            伐木场 => Goods(ItemId.Wood, (Int128)units * (long)(MathF.Sqrt(population) * size)),
+            市场 => Goods(ItemId.GoldCoin, (Int128)size * population / 2 * units / 5),
+            采石场 => Goods(ItemId.EquipmentPiece, size * units / 5),
+            训练场 => Goods(ItemId.HeroExpGreen, (long)(MathF.Sqrt(population) * size * units / 5)),
             _ => null,
         };
     }
@@ -32,17 +35,17 @@ public static class BuildingRules
     /// <summary>What a building gives once a day; nothing for one that has no such gift.</summary>
     public static RewardData? DailyOutput(BuildingType type, int level)
     {
-        var size = level + 3;
+        var size = level + 3L;
         return type switch
         {
-            城堡 => new(ItemId.Diamond, 20 * size),
-            磨坊 => new(ItemId.Energy, 10 * size),
-            铁匠铺 => new(ItemId.Chest_1, size),
-            瞭望塔 => new(ItemId.DispatchPoint, 100 * size),
-            佣兵公会 => new(ItemId.ChallengeBook, size),
-            孵化室 => new(ItemId.PetEgg, 2 * size),
-            学院 => new(ItemId.MilitaryBook, 2 * size),
-            宝石矿 => new(ItemId.Pearl, 2 * size),
+            城堡 => Goods(ItemId.Diamond, 20 * size),
+            磨坊 => Goods(ItemId.Energy, 10 * size),
+            铁匠铺 => Goods(ItemId.Chest_1, size),
+            瞭望塔 => Goods(ItemId.DispatchPoint, 100 * size),
+            佣兵公会 => Goods(ItemId.ChallengeBook, size),
+            孵化室 => Goods(ItemId.PetEgg, 2 * size),
+            学院 => Goods(ItemId.MilitaryBook, 2 * size),
+            宝石矿 => Goods(ItemId.Pearl, 2 * size),
             _ => null,
         };
     }
@@ -89,4 +92,6 @@ public static class BuildingRules
     private static (ItemId, Int128) Wood(long amount) => (ItemId.Wood, amount);
 
     private static (ItemId, Int128) Gold(float amount) => (ItemId.GoldCoin, (long)amount);
+
+    private static RewardData Goods(ItemId id, Int128 amount) => new(id, int.CreateSaturating(amount));
 }

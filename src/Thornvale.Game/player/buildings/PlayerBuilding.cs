@@ -16,7 +16,8 @@ public sealed partial class PlayerBuilding : PlayerComponent
     public SyncedDictionary<BuildingType, BuildingData> buildingDic { get; } = new();
 
     /// <summary>The seconds of production that the warehouse holds.</summary>
-    public int maxIdleTime => BuildingRules.StorageHours(Level(BuildingType.仓库)) * 3600;
+    public int maxIdleTime =>
+        int.CreateSaturating(BuildingRules.StorageHours(Level(BuildingType.仓库)) * 3600L);
 
     private int Population => BuildingRules.Population(Level(BuildingType.房屋));
 
