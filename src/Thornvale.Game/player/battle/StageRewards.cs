@@ -15,7 +15,7 @@ public static class StageRewards
 
     public static IReadOnlyList<RewardData> RepeatedClear { get; } = [new(ItemId.Chest_0, 1)];
 
-    /// <remarks>Counted wide, as the gold of <see cref="Loot"/> is: an edited save may hold levels that wrap 32 bits.</remarks>
+    /// <remarks>Counted wide, as the loot's gold is: an edited save may hold a level that would wrap it.</remarks>
     public static long Experience(int monsterLevel) =>
         (monsterLevel + 3L) * MonsterPool.GetLevelAmount(monsterLevel);
 

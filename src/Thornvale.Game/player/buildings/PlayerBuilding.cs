@@ -26,7 +26,7 @@ public sealed partial class PlayerBuilding : PlayerComponent
 
     public static long RequireLevel(BuildingType type, int level) => BuildingRules.RequireLevel(type, level);
 
-    /// <returns>Null where no one can pay or may raise the building (<see cref="BuildingRules.UpgradeCost"/>).</returns>
+    /// <returns>Null where nobody can pay or may raise it (<see cref="BuildingRules.UpgradeCost"/>).</returns>
     public IReadOnlyList<RewardData>? UpgradeConsume(BuildingType type) =>
         buildingDic.ContainsKey(type) ? BuildingRules.UpgradeCost(type, Level(type)) : [];
 

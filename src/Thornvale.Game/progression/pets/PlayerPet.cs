@@ -53,7 +53,7 @@ public sealed partial class PlayerPet : PlayerComponent
     private IEnumerable<PetData> Sorted =>
         petDic.Values.OrderByDescending(pet => (pet.hero, pet.rarity, pet.petId));
 
-    /// <remarks>Counted wide and capped, as the odds are: an edited save may hold a level that would wrap them.</remarks>
+    /// <remarks>Counted wide and capped, as the odds are: an edited save may hold a level that wraps them.</remarks>
     public static long ExperienceFormula(int level) =>
         long.CreateSaturating(10 * (Int128)MyUtils.GetMathAmount1_long(level + 1L));
 

@@ -11,7 +11,7 @@ public sealed record CardFace(Picture Icon, string Name, HeroRarity Rarity, Care
             _ => Of(ScriptableItem.GetDataById(id)),
         };
 
-    /// <summary>The face of an id that may name no card at all, as a saved wish from an older pool may; null then.</summary>
+    /// <summary>The face of an id that may name no card, as a wish saved from an older pool may; null then.</summary>
     public static CardFace? Find(CardKind kind, int id) =>
         kind switch
         {
