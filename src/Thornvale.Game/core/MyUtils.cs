@@ -17,6 +17,9 @@ public static partial class MyUtils
     /// <summary>The triangular numbers: 1, 3, 6, 10, 15.</summary>
     public static int GetMathAmount1(int n) => n * (n + 1) / 2;
 
+    /// <inheritdoc cref="GetMathAmount1"/>
+    public static long GetMathAmount1_long(long n) => n * (n + 1) / 2;
+
     /// <summary>The inverse of the triangular numbers: 1, 2, 2, 3, 3, 3.</summary>
     public static int GetMathAmount2(int n) => (int)GetMathAmount2_long(n);
 

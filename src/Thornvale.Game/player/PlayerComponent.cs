@@ -33,5 +33,7 @@ public abstract class PlayerComponent : NetworkComponent
         where T : BaseUI => UIMgr.GetUI<T>()?.Refresh();
 
     /// <summary>The client's check of a price: when it is not held, the player is told <paramref name="lack"/>.</summary>
-    protected bool CanPay(RewardData price, string lack) => inventory.IsEnough(price) || Refuse(lack);
+    /// <param name="price">Null for one that nobody can pay (<see cref="Price"/>).</param>
+    protected bool CanPay(RewardData? price, string lack) =>
+        price is { } line && inventory.IsEnough(line) || Refuse(lack);
 }

@@ -91,11 +91,11 @@ public sealed class DrawTests : PlayerTest
     }
 
     [Theory]
-    [InlineData("[7,7,1,999,2,9,10]", new[] { 7, 2, 9 })]
+    [InlineData("[7,7,1,999,2,9,10]", new[] { 7, 7, 1, 999, 2, 9, 10 })]
     [InlineData("[7,\"x\"]", new int[0])]
     [InlineData("null", new int[0])]
     [InlineData("", new int[0])]
-    public void A_saved_wish_list_keeps_only_what_could_have_been_chosen(string saved, int[] expected)
+    public void A_saved_wish_list_is_read_as_it_stands(string saved, int[] expected)
     {
         SavedSettings.Set("HeroWishList", saved);
         Local.hero.LoadWishList();
@@ -103,6 +103,37 @@ public sealed class DrawTests : PlayerTest
 
         Local.hero.SetWishList([9, 2]);
         Assert.Equal("[9,2]", SavedSettings.GetString("HeroWishList"));
+    }
+
+    /// <summary>
+    /// Each gold card's share, in 24ths, over the gold pool 2, 7, 9, 10, 11, 12 in its order: a wish list counts
+    /// each id once; more than three ids are no wishes at all; an id outside the pool, with a card (1, silver) or
+    /// without one (999), gives any gold card in its place.
+    /// </summary>
+    [Theory]
+    [InlineData("[2,7,9]", 12, 6, 6, 0, 0, 0)]
+    [InlineData("[7,7,9]", 1, 13, 7, 1, 1, 1)]
+    [InlineData("[999,7,9]", 2, 8, 8, 2, 2, 2)]
+    [InlineData("[1,7]", 3, 9, 3, 3, 3, 3)]
+    [InlineData("[2,7,9,10]", 4, 4, 4, 4, 4, 4)]
+    [InlineData("[7,7,9,2,10]", 4, 4, 4, 4, 4, 4)]
+    [InlineData("[]", 4, 4, 4, 4, 4, 4)]
+    public void A_saved_wish_list_steers_the_gold_cards_by_the_draw_rules(string saved, params int[] shares)
+    {
+        SavedSettings.Set("HeroWishList", saved);
+        Local.hero.LoadWishList();
+        Chance.Seed(5);
+
+        List<int> drawn =
+        [
+            .. Enumerable
+                .Range(0, 12_000)
+                .Select(_ => Server.hero.AddCardHero(CardTier.Gold, Local.hero.wishList))
+                .Select(code => DrawnCard.FromCode(code).Id),
+        ];
+
+        foreach (var (id, share) in DrawRules.Heroes.GoldPool().Zip(shares))
+            AssertShare(share / 24.0, drawn, card => card == id);
     }
 
     [Theory]

@@ -38,6 +38,37 @@ public sealed class GemTests : PlayerTest
         Assert.Equal([1, 2, 3, 4], attemptsNeeded.Order());
     }
 
+    [Theory]
+    [InlineData(0, 4875, 1)]
+    [InlineData(1, 5265, 2)]
+    [InlineData(2, 5670, 2)]
+    [InlineData(3, 6090, 3)]
+    [InlineData(10, 9450, 5)]
+    [InlineData(16_895, 2_147_274_900, 184)]
+    public void An_attempt_costs_gold_and_pearls_that_grow_with_the_level(int level, int gold, int pearls)
+    {
+        Rig.Give(Gain(GoldCoin, int.MaxValue), Gain(Pearl, 1000));
+        Server.gem.gemData[2] = new GemData(GemType.黄宝石, level, exp: 0);
+
+        Changes(() => Gems.CmdAddGemLevel(2), Pay(GoldCoin, gold), Pay(Pearl, pearls));
+    }
+
+    [Theory]
+    [InlineData(16_896)]
+    [InlineData(65_535)]
+    [InlineData(int.MaxValue)]
+    public void A_level_whose_price_no_count_can_hold_is_refused_before_anything_is_taken(int level)
+    {
+        Rig.Give(Gain(GoldCoin, int.MaxValue), Gain(Pearl, int.MaxValue));
+        // After as many failures as the level, the next attempt would be certain.
+        var gem = Server.gem.gemData[2] = new GemData(GemType.黄宝石, level, exp: level);
+
+        Changes(() => Gems.CmdAddGemLevel(2));
+        Changes(() => Gems.ClientAddGemLevel(2));
+
+        Assert.Equal(gem, Gems.gemData[2]);
+    }
+
     [Fact]
     public void The_board_gives_pearls_from_its_threshold_on_while_the_allowance_lasts()
     {

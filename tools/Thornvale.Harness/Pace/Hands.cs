@@ -50,11 +50,11 @@ internal sealed class Hands(GameRig rig)
 
     public int Count(ItemId item) => Me.inventory.GetAmount(item);
 
-    public bool CanPay(params IReadOnlyList<RewardData> price) => Me.inventory.IsEnough(price);
+    public bool CanPay(params IReadOnlyList<RewardData>? price) => Me.inventory.IsEnough(price);
 
     /// <summary>Whether the price can be paid so many times over, and so will not be missed.</summary>
-    public bool CanSpare(RewardData price, int times) =>
-        Me.inventory.IsEnough(price.itemId, (long)price.amount * times);
+    public bool CanSpare(RewardData? price, int times) =>
+        price is { } line && Me.inventory.IsEnough(line.itemId, (long)line.amount * times);
 
     /// <summary>Plays a fight to its end.</summary>
     /// <returns>Whether it was won.</returns>

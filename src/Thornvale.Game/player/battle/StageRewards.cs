@@ -15,8 +15,9 @@ public static class StageRewards
 
     public static IReadOnlyList<RewardData> RepeatedClear { get; } = [new(ItemId.Chest_0, 1)];
 
-    public static int Experience(int monsterLevel) =>
-        (monsterLevel + 3) * MonsterPool.GetLevelAmount(monsterLevel);
+    /// <remarks>Counted wide, as the loot's gold is: an edited save may hold a level that would wrap it.</remarks>
+    public static long Experience(int monsterLevel) =>
+        (monsterLevel + 3L) * MonsterPool.GetLevelAmount(monsterLevel);
 
     /// <summary>The items of a normal level, or with <see cref="LordFactor"/> those of a lord.</summary>
     public static IReadOnlyList<RewardData> Loot(int scene, int monsterLevel, int factor = 1)
@@ -24,8 +25,8 @@ public static class StageRewards
         var wave = MonsterPool.GetLevelAmount(monsterLevel);
         return
         [
-            new(ItemId.GoldCoin, factor * Experience(monsterLevel) / 2),
-            new(ItemId.HeroExpGreen, (int)(MathF.Sqrt(monsterLevel + 3) * wave * factor)),
+            new(ItemId.GoldCoin, int.CreateSaturating(factor * Experience(monsterLevel) / 2)),
+            new(ItemId.HeroExpGreen, (int)(MathF.Sqrt(monsterLevel + 3L) * wave * factor)),
             new(ItemId.EquipmentPiece, factor * wave),
             new(ItemId.HonorCoin_0 + scene, factor * 10),
             new(ItemId.DispatchPoint, factor * 50),
@@ -46,6 +47,6 @@ public static class StageRewards
     private static int ParDamage(int playerLevel)
     {
         var growth = playerLevel / 25f;
-        return (int)((growth + 1) * (growth + 2) / 200 * 10 * 6 * (8 * playerLevel / 5 + 10_000));
+        return (int)((growth + 1) * (growth + 2) / 200 * 10 * 6 * (8L * playerLevel / 5 + 10_000));
     }
 }

@@ -16,16 +16,18 @@ public sealed partial class PlayerBuilding : PlayerComponent
     public SyncedDictionary<BuildingType, BuildingData> buildingDic { get; } = new();
 
     /// <summary>The seconds of production that the warehouse holds.</summary>
-    public int maxIdleTime => BuildingRules.StorageHours(Level(BuildingType.仓库)) * 3600;
+    public int maxIdleTime =>
+        int.CreateSaturating(BuildingRules.StorageHours(Level(BuildingType.仓库)) * 3600L);
 
     private int Population => BuildingRules.Population(Level(BuildingType.房屋));
 
     public int Level(BuildingType type) =>
         buildingDic.TryGetValue(type, out var building) ? building.level : 0;
 
-    public static int RequireLevel(BuildingType type, int level) => BuildingRules.RequireLevel(type, level);
+    public static long RequireLevel(BuildingType type, int level) => BuildingRules.RequireLevel(type, level);
 
-    public IReadOnlyList<RewardData> UpgradeConsume(BuildingType type) =>
+    /// <returns>Null where nobody can pay or may raise it (<see cref="BuildingRules.UpgradeCost"/>).</returns>
+    public IReadOnlyList<RewardData>? UpgradeConsume(BuildingType type) =>
         buildingDic.ContainsKey(type) ? BuildingRules.UpgradeCost(type, Level(type)) : [];
 
     /// <summary>The output of a building of level <paramref name="amount"/> in <paramref name="count"/> units of time.</summary>

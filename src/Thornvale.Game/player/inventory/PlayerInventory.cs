@@ -20,8 +20,8 @@ public sealed partial class PlayerInventory : PlayerComponent
 
     public bool IsEnough(ScriptableItem item, int amount) => IsEnough((ItemId)item.id, amount);
 
-    /// <summary>Tests each line alone against the full count.</summary>
-    public bool IsEnough(IReadOnlyList<RewardData> dataList) => dataList.All(IsEnough);
+    /// <summary>Tests each line alone against the full count. No price (<see cref="Price"/>) is never met.</summary>
+    public bool IsEnough(IReadOnlyList<RewardData>? dataList) => dataList?.All(IsEnough) ?? false;
 
     [TargetRpc]
     public partial void TargetItemMax(ItemId id);
@@ -41,12 +41,15 @@ public sealed partial class PlayerInventory : PlayerComponent
 
     /// <summary>
     /// Takes every line or none, and lines of one item add up. A line of 0 is free; a negative one is a cost
-    /// that wrapped.
+    /// that wrapped. No price at all (<see cref="Price"/>) takes nothing.
     /// </summary>
-    public bool Remove(IReadOnlyList<RewardData> removeList)
+    public bool Remove(IReadOnlyList<RewardData>? removeList)
     {
         if (
-            !removeList.All(line => line.amount >= 0 && IsEnough(line.itemId, Total(removeList, line.itemId)))
+            removeList is null
+            || !removeList.All(line =>
+                line.amount >= 0 && IsEnough(line.itemId, Total(removeList, line.itemId))
+            )
         )
             return false;
         foreach (var line in removeList)

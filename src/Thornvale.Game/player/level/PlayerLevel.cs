@@ -26,7 +26,9 @@ public sealed partial class PlayerLevel : PlayerComponent
     /// <summary>Level rewards reached and not yet claimed.</summary>
     public int WaitingRewards => Math.Min(LevelRewardCfg.Get.Count, current) - rewardProgress;
 
-    public static long ExperienceFormula(int level) => 5L * MyUtils.GetMathAmount1(level);
+    /// <remarks>Counted wide and capped: an edited save may hold a level whose experience would wrap.</remarks>
+    public static long ExperienceFormula(int level) =>
+        long.CreateSaturating(5 * (Int128)MyUtils.GetMathAmount1_long(level));
 
     public static IReadOnlyList<RewardData> LevelReward(int progress) =>
         LevelRewardCfg.Get[progress].ToRewardData();
@@ -50,7 +52,7 @@ public sealed partial class PlayerLevel : PlayerComponent
         }
 
         experience += value;
-        if (experience >= maxExperience)
+        if (experience >= maxExperience && current < int.MaxValue)
         {
             experience -= maxExperience;
             current++;

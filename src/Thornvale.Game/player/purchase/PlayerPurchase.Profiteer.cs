@@ -3,10 +3,16 @@ namespace Thornvale.Game;
 // Gold for a random reward. Each trade of a day asks for a higher player level than the one before.
 public sealed partial class PlayerPurchase
 {
-    public int profiteerNeedLevel => 10 * MyUtils.GetMathAmount1(dailyProfiteer);
+    /// <remarks>Counted wide and capped: an edited save may hold a count of trades that would wrap it.</remarks>
+    public long profiteerNeedLevel =>
+        long.CreateSaturating(10 * (Int128)MyUtils.GetMathAmount1_long(dailyProfiteer));
 
-    public RewardData profiteerConsume =>
-        new(ItemId.GoldCoin, (int)((MyUtils.GetMathAmount2_float(playerLevel) + 3) * (playerLevel + 3) * 3));
+    /// <returns>Null where the price is more than a count holds (<see cref="Price"/>).</returns>
+    public RewardData? profiteerConsume =>
+        Price.Line(
+            ItemId.GoldCoin,
+            (long)((MyUtils.GetMathAmount2_float(playerLevel) + 3) * (playerLevel + 3L) * 3)
+        );
 
     [Command]
     public partial void CmdProfiteerReward();
@@ -16,7 +22,7 @@ public sealed partial class PlayerPurchase
 
     private void OnCmdProfiteerReward()
     {
-        if (playerLevel < profiteerNeedLevel || !inventory.Remove(profiteerConsume))
+        if (playerLevel < profiteerNeedLevel || profiteerConsume is not { } price || !inventory.Remove(price))
             return;
         dailyProfiteer++;
         TargetProfiteerReward(inventory.Add(RandomHelper.Randm(ProfiteerRewardCfg.Get)));

@@ -11,8 +11,9 @@ public sealed partial class PlayerCollection : PlayerComponent
     public IReadOnlyDictionary<AttributeType, int> attrBonus { get; private set; } =
         new Dictionary<AttributeType, int>();
 
-    public static int pieceConsume(Collection collection) =>
-        (2 * collection.level + 10) * ((int)collection.rarity + 1);
+    /// <remarks>Counted wide: an edited save may hold a level far below 0, which would wrap to a gift.</remarks>
+    public static long pieceConsume(Collection collection) =>
+        (2L * collection.level + 10) * ((int)collection.rarity + 1);
 
     /// <summary>Every curio owned, the rarest first.</summary>
     public List<Collection> SortCollection() =>
@@ -58,8 +59,8 @@ public sealed partial class PlayerCollection : PlayerComponent
             return;
 
         var cost = pieceConsume(new Collection(record));
-        if (record.piece >= cost)
-            collectionDic[id] = record with { piece = record.piece - cost, level = record.level + 1 };
+        if (cost >= 0 && record.piece >= cost)
+            collectionDic[id] = record with { piece = (int)(record.piece - cost), level = record.level + 1 };
     }
 
     // Client

@@ -7,12 +7,11 @@ public abstract partial class PlayerRoster<TRecord>
     /// <summary>The gold cards that the player hopes for, best first. Kept on the device.</summary>
     public IReadOnlyList<int> wishList { get; private set; } = [];
 
-    /// <summary>Reads the saved wishes, leaving out any that the wish window could not have chosen.</summary>
-    public void LoadWishList()
-    {
-        var saved = SavedIds.Read(Draw.WishSetting) ?? [];
-        wishList = [.. saved.Intersect(Draw.GoldPool()).Take(DrawRules.MaxWishes)];
-    }
+    /// <summary>
+    /// Reads the saved wishes as they stand, repeats and ids that left the gold pool included: the draw has its
+    /// own rules for those, and the odds are the draw's to settle.
+    /// </summary>
+    public void LoadWishList() => wishList = SavedIds.Read(Draw.WishSetting) ?? [];
 
     public void SetWishList(IEnumerable<int> wishid)
     {

@@ -11,7 +11,7 @@ public sealed partial class PlayerEquipment
         if (piece.strength >= cap)
             PopupMessagePool.ShowMessage([
                 new("装备已强化至当前最大等级", MessageType.fail),
-                new($"{MyUtils.GetMathAmount1(cap) + 1}级后可强化至{cap + 1}级", MessageType.fail),
+                new($"{MyUtils.GetMathAmount1_long(cap) + 1}级后可强化至{cap + 1}级", MessageType.fail),
             ]);
         else if (!inventory.IsEnough(UpgradeConsume(piece)))
             Refuse("材料不足");

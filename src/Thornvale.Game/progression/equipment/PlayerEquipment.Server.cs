@@ -39,9 +39,12 @@ public sealed partial class PlayerEquipment
 
     private static int RollModifier() => RandomHelper.Range2Value(MinModifierRoll, MaxModifierRoll);
 
+    /// <summary>Counted wide and capped, since an edited save may hold a strength that would wrap it.</summary>
     private static int Worth(EquipmentData piece) =>
-        GearBag.BaseWorth(piece.rarity)
-        + RefundStep * (piece.rarity + 1) * MyUtils.GetMathAmount1(piece.strength - 1);
+        int.CreateSaturating(
+            GearBag.BaseWorth(piece.rarity)
+                + RefundStep * (piece.rarity + 1L) * (Int128)MyUtils.GetMathAmount1_long(piece.strength - 1L)
+        );
 
     private RewardData Create(int rarity, int suit, int type, int attr)
     {
@@ -95,7 +98,10 @@ public sealed partial class PlayerEquipment
     {
         if (ids is not null)
             TargetDisassembleEquipment([
-                inventory.Add(ItemId.EquipmentPiece, equipmentDic.Dismantle(ids, Worth)),
+                inventory.Add(
+                    ItemId.EquipmentPiece,
+                    int.CreateSaturating(equipmentDic.Dismantle(ids, Worth))
+                ),
             ]);
     }
 }

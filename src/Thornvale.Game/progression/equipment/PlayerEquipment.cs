@@ -20,14 +20,14 @@ public sealed partial class PlayerEquipment : PlayerComponent
     /// <summary>The strength up to which a player of this level may upgrade.</summary>
     public static int maxLevel(int level) => MyUtils.GetMathAmount2(level);
 
-    public static IReadOnlyList<RewardData> UpgradeConsume(EquipmentData data)
+    /// <returns>Null where the price is more than a count holds (<see cref="Price"/>).</returns>
+    public static IReadOnlyList<RewardData>? UpgradeConsume(EquipmentData data)
     {
-        var step = UpgradeStep * (data.rarity + 1);
-        return
-        [
-            new(ItemId.EquipmentPiece, data.strength * step),
-            new(ItemId.GoldCoin, MyUtils.GetMathAmount1(data.strength) * step),
-        ];
+        var step = UpgradeStep * (data.rarity + 1L);
+        return Price.Of(
+            (ItemId.EquipmentPiece, data.strength * step),
+            (ItemId.GoldCoin, MyUtils.GetMathAmount1_long(data.strength) * (Int128)step)
+        );
     }
 
     /// <summary>Every piece: the worn ones first, then the best.</summary>

@@ -18,12 +18,13 @@ public sealed partial class PlayerFormation : PlayerComponent
     public bool noNewFormation => newFormation == default;
 
     /// <summary>The gold that a draw costs beside its military book.</summary>
-    public RewardData consume
+    /// <returns>Null where the price is more than a count holds (<see cref="Price"/>).</returns>
+    public RewardData? consume
     {
         get
         {
-            float size = playerLevel + 3;
-            return new(ItemId.GoldCoin, (int)(size * MyUtils.GetMathAmount2_float(size) * 0.5f));
+            float size = playerLevel + 3L;
+            return Price.Line(ItemId.GoldCoin, (long)(size * MyUtils.GetMathAmount2_float(size) * 0.5f));
         }
     }
 
@@ -64,7 +65,7 @@ public sealed partial class PlayerFormation : PlayerComponent
 
     private void OnCmdDrawPet()
     {
-        if (noNewFormation && inventory.Remove([book, consume]))
+        if (noNewFormation && consume is { } gold && inventory.Remove([book, gold]))
             newFormation = DrawFormation();
     }
 

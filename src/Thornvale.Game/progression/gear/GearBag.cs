@@ -29,15 +29,15 @@ internal static class GearBag
         ];
 
     /// <summary>Removes those of the pieces that are spare.</summary>
-    /// <returns>What the removed pieces are worth together.</returns>
-    public static int Dismantle<T>(
+    /// <returns>What the removed pieces are worth together, counted wide.</returns>
+    public static long Dismantle<T>(
         this SyncedDictionary<int, T> bag,
         IEnumerable<int> ids,
         Func<T, int> worth
     )
         where T : struct, IBagGear
     {
-        var total = 0;
+        var total = 0L;
         foreach (var id in ids.Where(bag.IsSpare))
         {
             total += worth(bag[id]);

@@ -7,7 +7,12 @@ internal static class GearRolls
     private const int MaxPerLevel = 100;
 
     /// <summary>A raw stat of a ring, a pet or a formation found at this level.</summary>
-    public static int Stat(int level) => Chance.Range(MinPerLevel * level, MaxPerLevel * level);
+    /// <remarks>Capped, not wrapped, for a level that only an edited save holds.</remarks>
+    public static int Stat(int level) =>
+        Chance.Range(
+            int.CreateSaturating(MinPerLevel * (long)level),
+            int.CreateSaturating(MaxPerLevel * (long)level)
+        );
 
     /// <summary>Draws different attributes by weight, each with a value, as the two lists of a record.</summary>
     public static (List<int> Types, List<int> Values) DistinctModifiers(

@@ -24,11 +24,14 @@ public sealed partial class PlayerGem : PlayerComponent
         new Dictionary<AttributeType, int>();
 
     /// <summary>The price of one attempt to raise a gem from <paramref name="level"/>.</summary>
-    public static IReadOnlyList<RewardData> Consume(int level) =>
-        [
-            new(ItemId.GoldCoin, 15 * MyUtils.GetMathAmount1(level + 25)),
-            new(ItemId.Pearl, MyUtils.GetMathAmount2(level + 1)),
-        ];
+    /// <returns>
+    /// Null from level 16896 on, where the gold is more than a count holds, so that no level passes the largest int.
+    /// </returns>
+    public static IReadOnlyList<RewardData>? Consume(int level) =>
+        Price.Of(
+            (ItemId.GoldCoin, 15 * (Int128)MyUtils.GetMathAmount1_long(level + 25L)),
+            (ItemId.Pearl, MyUtils.GetMathAmount2_long(level + 1L))
+        );
 
     public IReadOnlyDictionary<AttributeType, int> RefreshAttrBonus() =>
         attrBonus = LevelBonus.Sum(gemData.Select(gem => (GemCfg.AllGem[gem.type].attr, gem.level)));

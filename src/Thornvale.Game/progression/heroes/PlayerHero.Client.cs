@@ -31,7 +31,7 @@ public sealed partial class PlayerHero
         if (hero.attribute >= cap)
             PopupMessagePool.ShowMessage([
                 new("当前能力点已达上限", MessageType.fail),
-                new($"{MyUtils.GetMathAmount1(cap) + 1}级后可继续加点", MessageType.fail),
+                new($"{MyUtils.GetMathAmount1_long(cap) + 1}级后可继续加点", MessageType.fail),
             ]);
         else if (CheckMaterial(AttributeCost(heroId, hero.attribute)))
             CmdAddAttribute(heroId, type);

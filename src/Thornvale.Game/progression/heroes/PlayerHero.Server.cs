@@ -48,13 +48,16 @@ public sealed partial class PlayerHero
         if (!heroDic.TryGetValue(heroId, out var hero))
             return;
 
-        // The n-th level or point cost n steps, so a triangular number is exactly what was paid.
-        var steps = hero.skillLevel.Append(hero.attribute).Sum(MyUtils.GetMathAmount1);
+        // The n-th level or point cost n steps, so a triangular number is exactly what was paid. Counted wide
+        // and capped: an edited save may hold levels whose refund would wrap.
+        var steps = hero
+            .skillLevel.Append(hero.attribute)
+            .Aggregate(Int128.Zero, (sum, level) => sum + MyUtils.GetMathAmount1_long(level));
         if (steps <= 0 || !inventory.Remove(ItemId.Diamond, Const.resetHeroSkillConsume))
             return;
 
         heroDic[heroId] = NewRecord(heroId) with { star = hero.star, piece = hero.piece, level = hero.level };
         var step = SkillCost(heroId, level: 0);
-        TargetResetSkill(inventory.Add(step with { amount = step.amount * steps }));
+        TargetResetSkill(inventory.Add(step with { amount = int.CreateSaturating(step.amount * steps) }));
     }
 }

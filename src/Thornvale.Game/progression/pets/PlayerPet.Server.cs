@@ -49,7 +49,7 @@ public sealed partial class PlayerPet
 
     private void OnCmdDrawPet()
     {
-        if (!HasNewPet && inventory.Remove([egg, consume]))
+        if (!HasNewPet && consume is { } gold && inventory.Remove([egg, gold]))
             newPet = DrawPet();
     }
 

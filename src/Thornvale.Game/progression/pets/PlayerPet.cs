@@ -35,31 +35,34 @@ public sealed partial class PlayerPet : PlayerComponent
             _petExp = value;
             if (value < maxExperience || petLevel >= MaxLevel)
                 return;
-            _petExp -= maxExperience;
+            _petExp -= (int)maxExperience;
             petLevel++;
         }
     }
 
-    public int maxExperience => ExperienceFormula(petLevel);
+    public long maxExperience => ExperienceFormula(petLevel);
 
     public float percentExperience => maxExperience == 0 ? 0 : (float)petExp / maxExperience;
 
     /// <summary>The gold that a hatching costs beside its egg.</summary>
-    public RewardData consume => new(ItemId.GoldCoin, playerLevel * (petLevel + 10));
+    /// <returns>Null where the price is more than a count holds (<see cref="Price"/>).</returns>
+    public RewardData? consume => Price.Line(ItemId.GoldCoin, (long)playerLevel * (petLevel + 10L));
 
     public bool HasNewPet => newPet.petId != 0;
 
     private IEnumerable<PetData> Sorted =>
         petDic.Values.OrderByDescending(pet => (pet.hero, pet.rarity, pet.petId));
 
-    public static int ExperienceFormula(int level) => 10 * MyUtils.GetMathAmount1(level + 1);
+    /// <remarks>Counted wide and capped, as the odds are: an edited save may hold a level that wraps them.</remarks>
+    public static long ExperienceFormula(int level) =>
+        long.CreateSaturating(10 * (Int128)MyUtils.GetMathAmount1_long(level + 1L));
 
     /// <summary>The chance, per mille, of hatching a pet of a rarity at a level of hatching.</summary>
-    public static int ChanceOf(HeroRarity rarity, int level) =>
+    public static long ChanceOf(HeroRarity rarity, int level) =>
         rarity switch
         {
-            HeroRarity.黄金 => 10 + level,
-            HeroRarity.白银 => 100 + 10 * level,
+            HeroRarity.黄金 => 10L + level,
+            HeroRarity.白银 => 100 + 10L * level,
             _ => PerMille - ChanceOf(HeroRarity.黄金, level) - ChanceOf(HeroRarity.白银, level),
         };
 

@@ -72,7 +72,7 @@ public sealed partial class PlayerRing
     {
         var total = ringDic.Dismantle(ids ?? [], ring => GearBag.BaseWorth(ring.rarity));
         if (total > 0)
-            TargetDisassembleRing(inventory.Add(ItemId.RingPiece, total));
+            TargetDisassembleRing(inventory.Add(ItemId.RingPiece, int.CreateSaturating(total)));
     }
 
     private void OnCmdCompoundRing(int id1, int id2)

@@ -20,14 +20,16 @@ public sealed partial class PlayerRing : PlayerComponent
             .Values.OrderByDescending(ring => (ring.hero, ring.rarity, ring.itemId))
             .ThenBy(ring => ring.id);
 
-    public static IReadOnlyList<RewardData> CompoundConsume(Ring ring1, Ring ring2)
+    /// <returns>Null where the price is more than a count holds (<see cref="Price"/>).</returns>
+    public static IReadOnlyList<RewardData>? CompoundConsume(Ring ring1, Ring ring2)
     {
-        var factor = MyUtils.GetMathAmount1(ring1.rarity + 1) + MyUtils.GetMathAmount1(ring2.rarity + 1);
-        return
-        [
-            new(ItemId.RingPiece, factor * CompoundPieces),
-            new(ItemId.GoldCoin, factor * (ring1.score + ring2.score)),
-        ];
+        var factor =
+            (Int128)MyUtils.GetMathAmount1_long(ring1.rarity + 1L)
+            + MyUtils.GetMathAmount1_long(ring2.rarity + 1L);
+        return Price.Of(
+            (ItemId.RingPiece, factor * CompoundPieces),
+            (ItemId.GoldCoin, factor * ((long)ring1.score + ring2.score))
+        );
     }
 
     /// <summary>Every ring: the worn ones first, then the rarest.</summary>

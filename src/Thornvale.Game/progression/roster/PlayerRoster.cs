@@ -14,11 +14,12 @@ public abstract partial class PlayerRoster<TRecord> : PlayerComponent
     protected abstract RosterRules Rules { get; }
     protected abstract DrawRules Draw { get; }
 
-    public static IReadOnlyList<RewardData> LevelUpConsume(int level, HeroRarity rarity)
+    /// <returns>Null where the price is more than a count holds (<see cref="Price"/>).</returns>
+    public static IReadOnlyList<RewardData>? LevelUpConsume(int level, HeroRarity rarity)
     {
         var factor = (int)rarity + 1;
-        var gold = (int)(MathF.Sqrt(level) * level * factor * 0.5f);
-        return [new(ItemId.HeroExpGreen, level * factor), new(ItemId.GoldCoin, gold)];
+        var gold = (long)(MathF.Sqrt(level) * level * factor * 0.5f);
+        return Price.Of((ItemId.HeroExpGreen, (long)level * factor), (ItemId.GoldCoin, gold));
     }
 
     /// <summary>Pieces for the next star, the same at every star.</summary>

@@ -36,6 +36,6 @@ public sealed partial class PlayerTower
 
         var cost = pieceConsume(tower.level);
         if (tower.piece >= cost)
-            towerDic[id] = tower with { piece = tower.piece - cost, level = tower.level + 1 };
+            towerDic[id] = tower with { piece = (int)(tower.piece - cost), level = tower.level + 1 };
     }
 }

@@ -10,7 +10,8 @@ public sealed partial class PlayerTower : PlayerComponent
     /// <summary>The towers that are switched on.</summary>
     public List<TowerData> openTower => [.. towerDic.Values.Where(tower => !tower.isLock)];
 
-    public static int pieceConsume(int level) => MyUtils.GetMathAmount1(level + 2);
+    /// <remarks>Counted wide: an edited save may hold a level far below 0, which would wrap to a gift.</remarks>
+    public static long pieceConsume(int level) => MyUtils.GetMathAmount1_long(level + 2L);
 
     [Command]
     public partial void CmdDrawTower(int amount);

@@ -112,6 +112,26 @@ public sealed class DrawWindowTests : PlayerTest
     }
 
     [Fact]
+    public void ASavedListThatTheEditorCouldNotHaveMadeShowsWhatItCanAndStaysAsItIs()
+    {
+        SavedSettings.Set("HeroWishList", "[999,9,12,2]");
+        Server.hero.cardAll = DrawBanner.DrawsForWishes;
+        // As the draw window does when it is made.
+        Local.hero.LoadWishList();
+        ClickClose();
+        Rig.Click("召唤");
+        Assert.Equal(["青岚", "烬牙"], Rig.Shown<HeroCardSlot>().SelectMany(TextsOf));
+
+        Rig.Click("许愿单");
+        Rig.ClickAbove("伊莎");
+        Rig.ClickAbove("莉芙");
+        Rig.Click("保存");
+
+        Assert.Equal([999, 9, 12], Local.hero.wishList);
+        Assert.Equal("[999,9,12]", SavedSettings.GetString("HeroWishList"));
+    }
+
+    [Fact]
     public void WishesBeingEditedSurviveALostConnection()
     {
         WishUI.ShowWish(DrawBanner.Weapons);

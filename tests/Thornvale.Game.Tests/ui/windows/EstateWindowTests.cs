@@ -23,7 +23,7 @@ public sealed class EstateWindowTests : EconomyWindowTest
     [Fact]
     public void A_building_is_raised_when_its_price_and_level_are_met()
     {
-        var cost = Local.building.UpgradeConsume(BuildingType.房屋);
+        var cost = Local.building.UpgradeConsume(BuildingType.房屋)!;
         Rig.Give(cost);
 
         Changes(() => Walk("领地", "建筑", "房屋", "升级"), cost.Select(Pay));
@@ -121,14 +121,14 @@ public sealed class EstateWindowTests : EconomyWindowTest
     {
         const int Level = 9;
         Server.gem.gemData[1] = new GemData(GemType.橙宝石, Level, exp: 0);
-        Rig.Give(PlayerGem.Consume(Level).Select(cost => cost with { amount = cost.amount * (Level + 1) }));
+        Rig.Give(PlayerGem.Consume(Level)!.Select(cost => cost with { amount = cost.amount * (Level + 1) }));
         Walk("领地", "宝石", "Lv9");
 
         var attempts = 0;
         while (Local.gem.gemData[1].level == Level)
         {
             Sees($"成功率{++attempts}0.00%");
-            Changes(() => Walk("强化"), PlayerGem.Consume(Level).Select(Pay));
+            Changes(() => Walk("强化"), PlayerGem.Consume(Level)!.Select(Pay));
         }
 
         Assert.True(attempts > 1, "The seed should fail at least once.");

@@ -160,7 +160,7 @@ public sealed class ShopWindowTests : EconomyWindowTest
     [Fact]
     public void The_profiteer_asks_for_a_higher_level_with_each_trade()
     {
-        var price = Local.purchase.profiteerConsume;
+        var price = Local.purchase.profiteerConsume!.Value;
         Rig.Give(price, price, price);
 
         Walk("更多", "奸商", "交易", "交易");

@@ -8,6 +8,7 @@ public readonly record struct AttributeTypeAndValueAndRate(
     bool isLayerRate
 )
 {
+    /// <remarks>Counted wide and capped: an edited save may hold a level that would wrap it.</remarks>
     public int ValueAt(int level, int layer = 1) =>
-        (baseValue + level * baseLevelRate) * (isLayerRate ? layer : 1);
+        int.CreateSaturating((baseValue + (Int128)level * baseLevelRate) * (isLayerRate ? layer : 1));
 }

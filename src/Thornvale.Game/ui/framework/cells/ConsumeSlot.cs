@@ -8,8 +8,10 @@ public sealed class ConsumeSlot : Row
     public ConsumeSlot()
         : base(gap: 10) => Height = CellSize;
 
-    public void SetData(params IReadOnlyList<RewardData> cost)
+    /// <param name="cost">Null for a price that nobody can pay (<see cref="Price"/>), which shows no line.</param>
+    public void SetData(params IReadOnlyList<RewardData>? cost)
     {
+        cost ??= [];
         BaseUI.BalancePrefabs(() => new ItemSlot(CellSize), cost.Count, this);
         foreach (var (cell, line) in Children.Cast<ItemSlot>().Zip(cost))
             cell.SetData(Player.localPlayer.inventory.GetItem(line.itemId), line.amount);

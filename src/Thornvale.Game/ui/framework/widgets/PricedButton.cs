@@ -18,8 +18,10 @@ public sealed class PricedButton : Column
         set => button.Caption = value;
     }
 
-    public void Offer(Action buy, params IReadOnlyList<RewardData> cost)
+    /// <param name="cost">Null for a price that nobody can pay (<see cref="Price"/>), which shows no line.</param>
+    public void Offer(Action buy, params IReadOnlyList<RewardData>? cost)
     {
+        cost ??= [];
         BaseUI.BalancePrefabs(() => new TopSlot { Background = null }, cost.Count, consume);
         foreach (var (slot, line) in consume.Children.Cast<TopSlot>().Zip(cost))
             slot.SetData(new Item(line));

@@ -38,7 +38,7 @@ public sealed class CollectionInfoUI : WindowUI
         slot.SetData(curio);
         textName.Text = curio.itemName.AddColor(color);
         textinfo.Text = curio.toolTip.Trim();
-        pieces.SetData(curio.itemName, curio.rarity, curio.piece, need);
+        pieces.SetData(curio.itemName, curio.rarity, curio.piece, int.CreateSaturating(need));
         btnUpgrade.Active = owned;
         btnUpgrade.Style = Theme.MainAction(curio.piece >= need);
         btnUpgrade.SetListener(() => player.collection.ClientUpgradeCollection(id));

@@ -11,6 +11,17 @@ public sealed record CardFace(Picture Icon, string Name, HeroRarity Rarity, Care
             _ => Of(ScriptableItem.GetDataById(id)),
         };
 
+    /// <summary>The face of an id that may name no card, as a wish saved from an older pool may; null then.</summary>
+    public static CardFace? Find(CardKind kind, int id) =>
+        kind switch
+        {
+            CardKind.Hero => HeroCfg.heroDic.TryGetValue(id, out var hero) ? Of(hero) : null,
+            CardKind.Weapon => ScriptableSlot.All.GetValueOrDefault(id) is ScriptableWeapon weapon
+                ? Of(weapon)
+                : null,
+            _ => ScriptableSlot.All.GetValueOrDefault(id) is ScriptableItem item ? Of(item) : null,
+        };
+
     public static CardFace Of(Hero hero) =>
         new(hero.icon, hero.entityName, hero.rarity, hero.career, () =>
             HeroCardInfoUI.ShowHeroCardInfo(hero)

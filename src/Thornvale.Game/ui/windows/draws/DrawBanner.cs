@@ -44,4 +44,7 @@ public sealed record DrawBanner(
     }
 
     public CardFace FaceOf(int id) => CardFace.Of(Rules.Kind, id);
+
+    /// <inheritdoc cref="CardFace.Find"/>
+    public CardFace? FindFace(int id) => CardFace.Find(Rules.Kind, id);
 }

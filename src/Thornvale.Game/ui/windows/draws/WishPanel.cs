@@ -39,9 +39,9 @@ public sealed class WishPanel : Row
 
         void ShowWish(HeroCardSlot card, int rank)
         {
-            if (rank < banner.Wishes.Count)
+            if (rank < banner.Wishes.Count && banner.FindFace(banner.Wishes[rank]) is { } face)
             {
-                card.SetData(banner.FaceOf(banner.Wishes[rank]));
+                card.SetData(face);
                 return;
             }
             card.ClearData();

@@ -40,7 +40,7 @@ public sealed class WishUI : WindowUI
         {
             cell.caption.Text = name;
             cell.slot.ClearData();
-            if (rank < wishList.Count && banner.FaceOf(wishList[rank]) is var face)
+            if (rank < wishList.Count && banner.FindFace(wishList[rank]) is { } face)
                 ShowFace(cell.slot, face, face.Explain);
         });
     }

@@ -30,7 +30,9 @@ public sealed class FormationUI : WindowUI
         combatHeroSlot.Show(ShowPosition);
         formationOld.SetData(formation.formationList[select], isNew: false);
         formationNew.SetData(formation.newFormation, isNew: true);
-        consume.SetData(new Item(formation.consume));
+        consume.Active = formation.consume is not null;
+        if (formation.consume is { } gold)
+            consume.SetData(new Item(gold));
         btnDraw.Active = goDraw.Active = formation.noNewFormation;
         goNew.Active = formationNew.Active = !formation.noNewFormation;
     }

@@ -47,20 +47,22 @@ public sealed class GemUpgradeUI : WindowUI
             return;
 
         var info = GemCfg.AllGem[gem.type];
+        // Counted wide: an edited save may hold a gem at the largest int, whose next level would wrap.
+        var next = gem.level + 1L;
         var cost = PlayerGem.Consume(gem.level);
-        var percent = (gem.exp + 1) * 100f / (gem.level + 1);
+        var percent = (gem.exp + 1f) * 100 / next;
         gemSlot.SetData(gem);
         textName.Text = info.gemName;
-        textLevel.Text = $"等级 {MyUtils.TextNumberA2B(gem.level, gem.level + 1)}";
-        textMainAttr.Text =
-            $"{info.attr.type}{MyUtils.TextNumberA2B(Bonus(gem.level), Bonus(gem.level + 1))}";
+        textLevel.Text = $"等级 {MyUtils.TextNumberA2B($"{gem.level}", $"{next}")}";
+        textMainAttr.Text = $"{info.attr.type}{MyUtils.TextNumberA2B(Bonus(gem.level), Bonus(next))}";
         textAttr.Text = $"成功率{percent:f2}%";
         chance.Fill = percent / 100;
         consume.SetData(cost);
         btnUpgrade.Style = Theme.MainAction(player.inventory.IsEnough(cost));
         btnUpgrade.SetListener(() => player.gem.ClientAddGemLevel(index));
 
-        string Bonus(int level) => GetFormatAttrValue(info.attr.type, info.attr.baseLevelRate * level);
+        string Bonus(long at) =>
+            GetFormatAttrValue(info.attr.type, int.CreateSaturating(info.attr.baseLevelRate * at));
     }
 
     private void OnGemsChanged()

@@ -119,7 +119,7 @@ public sealed class PetUI : WindowUI
         slot1.SetData(player.inventory.GetItem(ItemId.PetEgg));
         slot2.SetData(player.inventory.GetItem(ItemId.GoldCoin));
         btnDrawPet.Caption = pets.HasNewPet ? "查看宠物" : "孵化";
-        btnDrawPet.Offer(DrawPet, PlayerPet.egg, pets.consume);
+        btnDrawPet.Offer(DrawPet, pets.consume is { } gold ? [PlayerPet.egg, gold] : null);
         ShowOdds(textProb1, HeroRarity.黄铜);
         ShowOdds(textProb2, HeroRarity.白银);
         ShowOdds(textProb3, HeroRarity.黄金);

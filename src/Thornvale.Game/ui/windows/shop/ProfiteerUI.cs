@@ -35,10 +35,14 @@ public sealed class ProfiteerUI : WindowUI
     public override void Refresh()
     {
         var purchase = player.purchase;
-        consume.SetData(new Item(purchase.profiteerConsume));
+        var price = purchase.profiteerConsume;
+        consume.Active = price is not null;
+        if (price is { } gold)
+            consume.SetData(new Item(gold));
         button.Style = Theme.MainAction(
             player.level.current >= purchase.profiteerNeedLevel
-                && player.inventory.IsEnough(purchase.profiteerConsume)
+                && price is { } line
+                && player.inventory.IsEnough(line)
         );
         textDaily.Text =
             $"今日已交易{purchase.dailyProfiteer}次\n冒险团达到{purchase.profiteerNeedLevel}级可继续交易";

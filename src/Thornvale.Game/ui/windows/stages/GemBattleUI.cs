@@ -25,5 +25,5 @@ public sealed class GemBattleUI() : ChallengePickerUI(LevelType.宝石秘境, "�
     protected override Node Cost() => new Column(gap: 2) { textConsume, textLock };
 
     protected override string NextLevelMessage() =>
-        $"冒险团达到{MyUtils.GetMathAmount1(selectLevel)}级后开启";
+        $"冒险团达到{MyUtils.GetMathAmount1_long(selectLevel)}级后开启";
 }

@@ -28,7 +28,7 @@ public sealed class TowerInfoUI : WindowUI
             definition.itemName,
             HeroRarity.黄铜,
             tower.piece,
-            PlayerTower.pieceConsume(tower.level)
+            int.CreateSaturating(PlayerTower.pieceConsume(tower.level))
         );
         btnUpgrade.SetListener(() => player.tower.ClientUpgradeTower(tower.id));
         toggle.SetSilently(!tower.isLock);

@@ -1,0 +1,172 @@
+using static Thornvale.Game.ItemId;
+
+namespace Thornvale.Game.Tests;
+
+/// <summary>
+/// Levels that no play reaches, as an edited save may hold them. Counted in 32 bits, each one's price wrapped to
+/// one that a full purse could pay, or its gift to a small one or to a loss.
+/// </summary>
+public sealed class EditedLevelTests : PlayerTest
+{
+    private const int Knight = 1;
+    private const int Archer = 2;
+
+    /// <summary>Each sets up a request and tells what it would change.</summary>
+    private static readonly Dictionary<
+        string,
+        Func<EditedLevelTests, (Action Request, Func<object> State)>
+    > prices = new()
+    {
+        ["a gold hero whose experience wrapped to 2"] = test => test.GoldHero(),
+        ["equipment whose gold wrapped to 135206"] = test => test.Equipment(strength: 50_764),
+        ["a hatching whose gold wrapped just below the largest int"] = test => test.Hatching(),
+        ["a formation draw whose gold wrapped to nothing"] = test => test.Formation(),
+        ["a castle whose level and wood wrapped"] = test => test.Castle(),
+        ["a profiteer whose gold was cut to the largest int"] = test => test.Profiteer(),
+        ["a tower far below 0 whose pieces wrapped to a gift"] = test => test.Tower(),
+        ["a curio far below 0 whose pieces wrapped to 20"] = test => test.Curio(),
+    };
+
+    /// <summary>Each sets up a request and names what it gives.</summary>
+    private static readonly Dictionary<string, Func<EditedLevelTests, (Action Request, ItemId Gift)>> gifts =
+        new()
+        {
+            ["a castle whose daily diamonds wrapped below 0"] = test => test.CastleGift(),
+            ["a skill whose refund wrapped to 327680"] = test => test.SkillRefund(),
+            ["equipment whose worth wrapped to 131082"] = test => test.EquipmentWorth(),
+        };
+
+    public static TheoryData<string> Prices => [.. prices.Keys];
+
+    public static TheoryData<string> Gifts => [.. gifts.Keys];
+
+    [Theory]
+    [MemberData(nameof(Prices))]
+    public void A_price_beyond_every_count_is_refused_with_nothing_taken(string edit)
+    {
+        Rig.SetLevel(int.MaxValue);
+        Rig.Give([
+            .. new[] { GoldCoin, HeroExpGreen, EquipmentPiece, Wood, PetEgg, MilitaryBook }.Select(id =>
+                Gain(id, int.MaxValue)
+            ),
+        ]);
+        var (request, state) = prices[edit](this);
+        Rig.Settle();
+        var before = state();
+
+        Changes(request);
+
+        Assert.Equal(before, state());
+    }
+
+    [Theory]
+    [MemberData(nameof(Gifts))]
+    public void A_gift_beyond_every_count_is_capped_and_takes_nothing(string edit)
+    {
+        var (request, gift) = gifts[edit](this);
+        Rig.Give(Gain(Diamond, Const.resetHeroSkillConsume), Gain(gift, 1000));
+        var held = Local.inventory.GetAmount(gift);
+
+        var changes = Rig.Request(request);
+
+        Assert.Equal(int.MaxValue - held, changes[gift]);
+    }
+
+    [Fact]
+    public void A_player_level_whose_experience_wrapped_below_0_rises_no_more()
+    {
+        Rig.SetLevel(65_535);
+
+        Win(LevelType.普通模式, level: 1);
+        Rig.Settle();
+
+        Assert.Equal(65_535, Local.level.current);
+    }
+
+    private (Action, Func<object>) GoldHero()
+    {
+        Server.hero.AddHero(Archer);
+        Server.hero.heroDic[Archer] = Server.hero.heroDic[Archer] with { level = 1_431_655_766 };
+        return (() => Local.hero.CmdLevelUp(Archer), () => Local.hero.heroDic[Archer]);
+    }
+
+    private (Action, Func<object>) Equipment(int strength)
+    {
+        var piece = EditedPiece(strength);
+        return (() => Local.equipment.CmdUpgradeEquipment(piece), () => Local.equipment.equipmentDic[piece]);
+    }
+
+    private (Action, Func<object>) Hatching()
+    {
+        Server.pet.petLevel = 1;
+        return (Local.pet.CmdDrawPet, () => Local.pet.newPet);
+    }
+
+    private (Action, Func<object>) Formation() =>
+        (Local.formation.CmdDrawPet, () => Local.formation.newFormation);
+
+    private (Action, Func<object>) Castle()
+    {
+        Server.building.buildingDic[BuildingType.城堡] = new BuildingData(9267);
+        return (
+            () => Local.building.CmdUpgradeBuilding(BuildingType.城堡),
+            () => Local.building.buildingDic[BuildingType.城堡]
+        );
+    }
+
+    /// <summary>At the largest level the price wraps below 0, which was refused already; here it was cut.</summary>
+    private (Action, Func<object>) Profiteer()
+    {
+        Rig.SetLevel(10_000_000);
+        return (Local.purchase.CmdProfiteerReward, () => Local.purchase.dailyProfiteer);
+    }
+
+    private (Action, Func<object>) Tower()
+    {
+        var tower = TowerCfg.AllTower.Keys.First();
+        Server.tower.towerDic[tower] = TowerData.NewTowerData(tower) with { level = -50_000, piece = 1000 };
+        return (() => Local.tower.CmdUpgradeTower(tower), () => Local.tower.towerDic[tower]);
+    }
+
+    private (Action, Func<object>) Curio()
+    {
+        var curio = (int)Collection_6;
+        Server.collection.collectionDic[curio] = CollectionData.NewCollectionData(curio) with
+        {
+            level = -(1 << 30),
+            piece = 1000,
+        };
+        return (
+            () => Local.collection.CmdUpgradeCollection(curio),
+            () => Local.collection.collectionDic[curio]
+        );
+    }
+
+    private (Action, ItemId) CastleGift()
+    {
+        Server.building.buildingDic[BuildingType.城堡] = new BuildingData(1_000_000_000);
+        return (Local.building.CmdGetIdleReward, Diamond);
+    }
+
+    private (Action, ItemId) SkillRefund()
+    {
+        Server.hero.heroDic[Knight] = Server.hero.heroDic[Knight] with { skillLevel = [65_536, 0, 0] };
+        return (() => Local.hero.CmdResetSkill(Knight), Career_Knight);
+    }
+
+    private (Action, ItemId) EquipmentWorth()
+    {
+        var piece = EditedPiece(strength: 65_537);
+        return (() => Local.equipment.CmdDisassembleEquipment([piece]), EquipmentPiece);
+    }
+
+    private int EditedPiece(int strength)
+    {
+        var piece = Rig.GiveEquipment(Rarity.普通).id;
+        Server.equipment.equipmentDic[piece] = Server.equipment.equipmentDic[piece] with
+        {
+            strength = strength,
+        };
+        return piece;
+    }
+}
