@@ -50,6 +50,7 @@ internal sealed unsafe class GameWindow : IDisposable
             );
         SDL_SetWindowMinimumSize(handle, (int)Screen.Size.X / 2, (int)Screen.Size.Y / 2);
         SetIcon();
+        X11Watch.Start(handle);
         input = new WindowInput(handle);
     }
 
@@ -91,6 +92,9 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         pixels.Dispose();
+        // The process ends next, and takes its window away with it.
+        if (X11Watch.IsConnectionLost)
+            return;
         SDL_DestroyWindow(handle);
         SDL_Quit();
     }

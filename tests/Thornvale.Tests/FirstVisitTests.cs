@@ -57,6 +57,50 @@ public sealed class FirstVisitTests : IDisposable
         }
     }
 
+    public enum Loss
+    {
+        WindowDestroyedUnderThePointer,
+        WindowDestroyedAwayFromThePointer,
+        ConnectionKilled,
+        DisplayEnded,
+    }
+
+    [Theory]
+    [InlineData(Loss.WindowDestroyedUnderThePointer)]
+    [InlineData(Loss.WindowDestroyedAwayFromThePointer)]
+    [InlineData(Loss.ConnectionKilled)]
+    [InlineData(Loss.DisplayEnded)]
+    public void AHostWhoseWindowOrDisplayGoesAwayEndsAsAClosedWindowDoes(Loss loss)
+    {
+        using (var game = new GameProcess(screen, data.FullName))
+        {
+            SignIn();
+            WinTheFirstStage();
+            // Under the pointer, what SDL asks of the window next is refused; away from it, nothing is. A game
+            // that has not heard of the pointer's leaving by the end of the pause makes this the case above.
+            if (loss == Loss.WindowDestroyedAwayFromThePointer)
+            {
+                screen.MovePointerAway();
+                Thread.Sleep(TimeSpan.FromSeconds(1));
+            }
+            Action lose = loss switch
+            {
+                Loss.WindowDestroyedUnderThePointer or Loss.WindowDestroyedAwayFromThePointer =>
+                    screen.DestroyWindow,
+                Loss.ConnectionKilled => screen.KillWindowsClient,
+                _ => screen.Stop,
+            };
+            lose();
+            game.ExpectCleanExit(warning: "so the game ends");
+        }
+
+        var saved = SavedPlayer().Player;
+        Assert.Equal((1, twin.Local.level.current), (saved.normalCount, saved.level));
+        var log = File.ReadAllLines(Path.Combine(data.FullName, "host.log"));
+        Assert.Contains(log, line => line.EndsWith("OnStopServerSavePlayers Begin"));
+        Assert.Contains(log, line => line.Contains("saved 1 player(s)"));
+    }
+
     private void SignIn()
     {
         See("● 单人游戏");

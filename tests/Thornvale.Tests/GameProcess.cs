@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Thornvale.Tests;
 
@@ -35,7 +36,8 @@ internal sealed class GameProcess : IDisposable
     }
 
     /// <summary>The program ends by itself, having logged a player in and saved it without a complaint.</summary>
-    public void ExpectCleanExit()
+    /// <param name="warning">Part of the one warning that it may give all the same.</param>
+    public void ExpectCleanExit(string? warning = null)
     {
         Assert.True(process.WaitForExit(VirtualScreen.Patience), $"The program did not end.\n{Output}");
         // Once more, for the last of its output.
@@ -43,7 +45,11 @@ internal sealed class GameProcess : IDisposable
         Assert.True(process.ExitCode == 0, Output);
         Assert.Contains("login successful", Output);
         Assert.Contains("saved", Output);
-        Assert.DoesNotMatch(@"\[(Warning|Error)\].*", Output);
+        var complaints = Regex.Matches(Output, @"\[(Warning|Error)\].*").Select(match => match.Value);
+        if (warning is null)
+            Assert.Empty(complaints);
+        else
+            Assert.Contains(warning, Assert.Single(complaints));
     }
 
     public void Dispose()

@@ -48,14 +48,29 @@ internal sealed class VirtualScreen : IDisposable
 
     public void CloseWindow() => X11.AskToClose(Display, nint.Parse(Window));
 
+    /// <summary>Puts the pointer below the window.</summary>
+    public void MovePointerAway() => Xdotool("mousemove", "0", $"{Height - 1}");
+
+    public void DestroyWindow() => X11.Destroy(Display, nint.Parse(Window));
+
+    /// <summary>Ends the window's connection to the server, as xkill does.</summary>
+    public void KillWindowsClient() => Xdotool("windowkill", Window);
+
+    /// <summary>Ends the server, as when the desktop goes away.</summary>
+    public void Stop()
+    {
+        // Asked rather than killed, so that it takes its socket away.
+        if (!server.HasExited)
+            Process.Start("sh", ["-c", $"kill {server.Id}"]).WaitForExit();
+        server.WaitForExit();
+    }
+
     public void WaitUntilItShows(Patch patch, string text) =>
         WaitUntil(() => patch.IsOn(Pixels()), () => $"The window never showed '{text}' at {patch.Area}.");
 
     public void Dispose()
     {
-        // Asked rather than killed, so that it takes its socket away.
-        Process.Start("sh", ["-c", $"kill {server.Id}"]).WaitForExit();
-        server.WaitForExit();
+        Stop();
         server.Dispose();
         folder.Delete(recursive: true);
     }

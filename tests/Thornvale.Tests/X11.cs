@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Thornvale.Tests;
 
-/// <summary>The one thing that a window manager would do for the tests, and that xdotool cannot.</summary>
+/// <summary>What a window manager or another program would do to the game's window, and xdotool cannot.</summary>
 internal static class X11
 {
     private const string Library = "libX11.so.6";
@@ -25,6 +25,13 @@ internal static class X11
         XCloseDisplay(display);
     }
 
+    public static void Destroy(string displayName, nint window)
+    {
+        var display = XOpenDisplay(displayName);
+        XDestroyWindow(display, window);
+        XCloseDisplay(display);
+    }
+
     [DllImport(Library)]
     private static extern nint XOpenDisplay(string name);
 
@@ -39,6 +46,9 @@ internal static class X11
         nint eventMask,
         nint[] message
     );
+
+    [DllImport(Library)]
+    private static extern void XDestroyWindow(nint display, nint window);
 
     [DllImport(Library)]
     private static extern void XCloseDisplay(nint display);

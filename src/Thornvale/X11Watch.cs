@@ -1,0 +1,128 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Thornvale;
+
+/// <summary>
+/// Notices when the X server takes the window or the connection away, where Xlib would end the process at
+/// once, and asks the game to end as a closed window does: saving first.
+/// </summary>
+internal static unsafe class X11Watch
+{
+    private const string Library = "libX11.so.6";
+
+    private const int DestroyNotify = 17;
+
+    private static SDL_Window* window;
+    private static bool isLost;
+
+    /// <summary>Once it is, SDL must not close its connections: Xlib would end the process there.</summary>
+    public static bool IsConnectionLost { get; private set; }
+
+    /// <summary>Runs once SDL has opened its window, so that these handlers are the ones in force.</summary>
+    public static void Start(SDL_Window* gameWindow)
+    {
+        var display = SDL_GetPointerProperty(
+            SDL_GetWindowProperties(gameWindow),
+            SDL_PROP_WINDOW_X11_DISPLAY_POINTER,
+            0
+        );
+        if (display == 0)
+            return;
+
+        window = gameWindow;
+        SDL_SetX11EventHook(&OnEvent, 0);
+        XSetErrorHandler(&OnError);
+        try
+        {
+            XSetIOErrorExitHandler(display, &AfterConnectionLost, 0);
+            XSetIOErrorHandler(&OnConnectionLost);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // Before libX11 1.7 Xlib ends the process whenever the connection goes, and its own handler says why.
+        }
+    }
+
+    /// <summary>SDL itself takes no notice of a window destroyed by another program.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static SDLBool OnEvent(nint data, nint xEvent)
+    {
+        // A DestroyNotify names the destroyed window in its sixth word.
+        var (type, destroyed) = (*(int*)xEvent, ((nuint*)xEvent)[5]);
+        if (type == DestroyNotify && destroyed == XWindow())
+            Lose("The window was destroyed by another program, so the game ends.");
+        return true;
+    }
+
+    /// <returns>Anything: Xlib ignores it and goes on.</returns>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static int OnError(nint display, XErrorEvent* error)
+    {
+        if (!isLost)
+        {
+            const int Length = 256;
+            var text = stackalloc byte[Length];
+            XGetErrorText(display, error->ErrorCode, text, Length);
+            Lose(
+                $"The X server refused a request ({Marshal.PtrToStringUTF8((nint)text)}, request "
+                    + $"{error->RequestCode}, resource 0x{error->ResourceId:x}), so the game ends."
+            );
+        }
+        return 0;
+    }
+
+    /// <summary>Xlib calls on to the exit handler when this returns.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static int OnConnectionLost(nint display)
+    {
+        IsConnectionLost = true;
+        Lose("The connection to the X server is lost, so the game ends.");
+        return 0;
+    }
+
+    /// <summary>Xlib's own ends the process; this one returns into the call that found the connection gone.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void AfterConnectionLost(nint display, nint data) { }
+
+    private static void Lose(string reason)
+    {
+        if (!isLost)
+            Log.Warning(reason);
+        isLost = true;
+        Application.Quit();
+    }
+
+    /// <summary>Asked anew, since SDL may replace its window.</summary>
+    private static nuint XWindow() =>
+        (nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+
+    /// <summary>Xlib's account of a refused request, in its own layout.</summary>
+    private readonly struct XErrorEvent
+    {
+        public int Type { get; init; }
+        public nint Display { get; init; }
+        public nuint ResourceId { get; init; }
+        public nuint Serial { get; init; }
+        public byte ErrorCode { get; init; }
+        public byte RequestCode { get; init; }
+    }
+
+    [DllImport(Library)]
+    private static extern nint XSetErrorHandler(delegate* unmanaged[Cdecl]<nint, XErrorEvent*, int> handler);
+
+    [DllImport(Library)]
+    private static extern nint XSetIOErrorHandler(delegate* unmanaged[Cdecl]<nint, int> handler);
+
+    [DllImport(Library)]
+    private static extern void XSetIOErrorExitHandler(
+        nint display,
+        delegate* unmanaged[Cdecl]<nint, nint, void> handler,
+        nint data
+    );
+
+    [DllImport(Library)]
+    private static extern int XGetErrorText(nint display, int code, byte* text, int length);
+}
