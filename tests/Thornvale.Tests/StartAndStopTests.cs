@@ -21,20 +21,54 @@ public sealed class StartAndStopTests : IDisposable
         data.Delete(recursive: true);
     }
 
+    /// <param name="log">The log that is kept by then, and so gets the line too.</param>
     [Theory]
-    [InlineData("--bogus", null, "--help")]
-    [InlineData("--server --connect host", null, "not both")]
-    [InlineData("", null, "no display")]
-    [InlineData("--server", null, "--port")]
-    [InlineData("--server", "serverIP: \"a\\nb\"", "settings.yaml")]
-    public void ABadStartEndsInOneLine(string arguments, string? settings, string hint)
+    [InlineData("--bogus", null, "--help", null)]
+    [InlineData("--server --connect host", null, "not both", null)]
+    [InlineData("", null, "no display", "host.log")]
+    [InlineData("--server", null, "--port", "server.log")]
+    [InlineData("--server", "serverIP: \"a\\nb\"", "settings.yaml", "server.log")]
+    public void ABadStartEndsInOneLine(string arguments, string? settings, string hint, string? log)
     {
         File.WriteAllText(Path.Combine(data.FullName, GameSettings.FileName), settings);
         var started = Start(arguments);
 
         Assert.True(started.WaitForExit(VirtualScreen.Patience));
         Assert.NotEqual(0, started.ExitCode);
-        Assert.Contains(hint, Assert.Single(started.StandardError.ReadToEnd().TrimEnd().Split('\n')));
+        var refusal = Assert.Single(started.StandardError.ReadToEnd().TrimEnd().Split('\n'));
+        Assert.Contains(hint, refusal);
+        if (log is not null)
+            Assert.EndsWith($"[Error] {refusal}", LastEntry(Path.Combine(data.FullName, log)));
+    }
+
+    [SmallDiskTheory]
+    [InlineData("full", "The disk holding")]
+    [InlineData("read-only", "Cannot write to")]
+    public void AServerThatCouldNotSaveIsRefusedWithAdviceThatLosesNothing(string disk, string hint)
+    {
+        using var small = new SmallDisk();
+        var folder = Path.Combine(small.Folder, "data");
+        StartAndStop(folder);
+        var file = Path.Combine(folder, Database.FileName);
+        var before = File.ReadAllBytes(file);
+        if (disk == "full")
+            small.Fill();
+        else
+            small.MakeReadOnly(file);
+
+        using var started = Process.Start(
+            GameProcess.StartInfo(folder, ServerProcess.FreePort(), "--server")
+        )!;
+        Assert.True(started.WaitForExit(VirtualScreen.Patience));
+        Assert.NotEqual(0, started.ExitCode);
+        var refusal = Assert.Single(started.StandardError.ReadToEnd().TrimEnd().Split('\n'));
+        Assert.StartsWith(hint, refusal);
+        Assert.EndsWith("and start again: nothing has been changed.", refusal);
+        Assert.DoesNotContain("backup", refusal);
+        Assert.Equal(before, File.ReadAllBytes(file));
+        // Even the full disk takes the line, in what is left of the log's last page; without that, only the
+        // error output would have it.
+        Assert.EndsWith($"[Error] {refusal}", LastEntry(Path.Combine(folder, "server.log")));
     }
 
     [Fact]
@@ -69,6 +103,22 @@ public sealed class StartAndStopTests : IDisposable
                 "SELECT count(*) FROM sqlite_master WHERE type = 'table' AND name NOT LIKE 'sqlite%'"
             )
         );
+    }
+
+    /// <summary>The log's last entry, its lines joined as the error output joins them.</summary>
+    private static string LastEntry(string log) =>
+        File.ReadAllText(log).TrimEnd().Replace("\n    ", " ").Split('\n')[^1];
+
+    /// <summary>Runs a server on the folder until it is ready, and stops it as an operator would.</summary>
+    private static void StartAndStop(string folder)
+    {
+        using var server = Process.Start(
+            GameProcess.StartInfo(folder, ServerProcess.FreePort(), "--server")
+        )!;
+        while (server.StandardOutput.ReadLine()?.EndsWith(ServerProcess.ReadyLine) == false) { }
+        Process.Start("sh", ["-c", $"kill -TERM {server.Id}"]).Dispose();
+        Assert.True(server.WaitForExit(VirtualScreen.Patience));
+        Assert.Equal(0, server.ExitCode);
     }
 
     private Process Start(string arguments, bool freePort = false)

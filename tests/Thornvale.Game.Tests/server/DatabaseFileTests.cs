@@ -114,12 +114,18 @@ public sealed class DatabaseFileTests : IDisposable
         Assert.Equal((7, 0), (rig.Local.level.current, rig.Local.trainingDummyData.dailyCount));
     }
 
+    /// <param name="isDamaged">Whether a backup is the remedy: otherwise it would lose the newest saves.</param>
     [Theory]
-    [InlineData("no database", "not a database")]
-    [InlineData("damaged", "damaged")]
-    [InlineData("CREATE TABLE recipes (name)", "another program")]
-    [InlineData("CREATE TABLE account (id integer primary key)", "Cannot open the database")]
-    public void A_file_that_cannot_be_used_is_refused_and_left_as_it_is(string fault, string hint)
+    [InlineData("no database", "not a database", true)]
+    [InlineData("damaged", "damaged", true)]
+    [InlineData("CREATE TABLE recipes (name)", "another program", false)]
+    [InlineData("CREATE TABLE account (id integer primary key)", "table account lacks the column UID", false)]
+    [InlineData("CREATE TABLE notice (info varchar)", "table notice lacks the column id", false)]
+    public void A_file_that_cannot_be_used_is_refused_and_left_as_it_is(
+        string fault,
+        string hint,
+        bool isDamaged
+    )
     {
         if (fault == "no database")
             File.WriteAllText(OperatorShell.FilePath, new string('?', 4096));
@@ -136,7 +142,9 @@ public sealed class DatabaseFileTests : IDisposable
         }
         var before = File.ReadAllBytes(OperatorShell.FilePath);
 
-        Assert.Contains(hint, Assert.Throws<StartupException>(() => rig.Launch()).Message);
+        var refusal = Assert.Throws<StartupException>(() => rig.Launch()).Message;
+        Assert.Contains(hint, refusal);
+        Assert.Equal(isDamaged, refusal.Contains("Restore a backup"));
         Assert.Equal(before, File.ReadAllBytes(OperatorShell.FilePath));
 
         File.Delete(OperatorShell.FilePath);
