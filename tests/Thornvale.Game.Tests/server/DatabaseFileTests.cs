@@ -152,6 +152,22 @@ public sealed class DatabaseFileTests : IDisposable
     }
 
     [Fact]
+    public void A_starting_server_finds_nobody_online()
+    {
+        Database.Connect().Dispose();
+        using (var shell = new OperatorShell())
+            // As a server that was killed leaves them.
+            shell.Execute(
+                "INSERT INTO player_data (UID, online) VALUES (1000000, 1), (1000001, 1), (1000002, 0)"
+            );
+
+        rig.Launch(Role.Server);
+
+        Assert.Equal(0, rig.Sql.ExecuteScalar<int>("SELECT count(*) FROM player_data WHERE online<>0"));
+        Assert.Contains(rig.LogLines, line => line.StartsWith("Marked 2 player(s) offline"));
+    }
+
+    [Fact]
     public void A_file_held_by_a_shells_transaction_is_not_called_damaged()
     {
         Database.Connect().Dispose();

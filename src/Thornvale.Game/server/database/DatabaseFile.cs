@@ -190,11 +190,16 @@ internal sealed class DatabaseFile : IDisposable
             throw SQLiteException.New(SQLite3.Result.Full, "not a byte is free");
         if (Connection.ExecuteScalar<string>("PRAGMA quick_check(1)") != "ok")
             throw SQLiteException.New(SQLite3.Result.Corrupt, "it is damaged");
+        var cleared = 0;
         Transaction(() =>
         {
             if (Schema.Complete(Connection) && starterScript is not null)
                 RunScript(starterScript);
+            // Nobody is online before the server is up, whereas a server that was killed left its players marked.
+            cleared = Connection.Execute("UPDATE player_data SET online=0 WHERE online<>0");
         });
+        if (cleared > 0)
+            Log.Info($"Marked {cleared} player(s) offline, left online by a server that did not stop");
 
         // Last, because it rewrites the header even of a file that is then refused.
         Connection.EnableWriteAheadLogging();
