@@ -43,8 +43,8 @@ internal sealed class SmallDisk : IDisposable
 
     private string Filler => Path.Combine(Folder, "filler");
 
-    /// <summary>Takes every byte that is left, as a runaway file would.</summary>
-    public void Fill()
+    /// <summary>Takes every byte that is left, as a runaway file would, and gives some back.</summary>
+    public void Fill(int leaving = 0)
     {
         using var filler = new FileStream(
             Filler,
@@ -60,6 +60,7 @@ internal sealed class SmallDisk : IDisposable
                 filler.Write(block);
         }
         catch (IOException) { }
+        filler.SetLength(filler.Length - leaving);
     }
 
     /// <summary>Gives back what <see cref="Fill"/> took.</summary>

@@ -41,22 +41,30 @@ public sealed class StartAndStopTests : IDisposable
             Assert.EndsWith($"[Error] {refusal}", LastEntry(Path.Combine(data.FullName, log)));
     }
 
+    /// <param name="killed">The last server was killed, and left SQLite's shared memory: nothing need be written.</param>
     [SmallDiskTheory]
-    [InlineData("full", "The disk holding")]
-    [InlineData("read-only", "Cannot write to")]
-    public void AServerThatCouldNotSaveIsRefusedWithAdviceThatLosesNothing(string disk, string hint)
+    [InlineData("full", false, "The disk holding")]
+    [InlineData("full", true, "The disk holding")]
+    [InlineData("too full for the shared memory beside the file", false, "The disk holding")]
+    [InlineData("read-only", false, "Cannot write to")]
+    public void AServerThatCouldNotSaveIsRefusedWithAdviceThatLosesNothing(
+        string disk,
+        bool killed,
+        string hint
+    )
     {
         using var small = new SmallDisk();
         var folder = Path.Combine(small.Folder, "data");
-        StartAndStop(folder);
+        RunOnce(folder, killed);
         var file = Path.Combine(folder, Database.FileName);
-        var before = File.ReadAllBytes(file);
-        if (disk == "full")
-            small.Fill();
-        else
+        var before = Contents(file);
+        if (disk == "read-only")
             small.MakeReadOnly(file);
+        else
+            // The shared memory takes 32 KB.
+            small.Fill(leaving: disk == "full" ? 0 : 8 << 10);
 
-        using var started = Process.Start(
+        var started = program = Process.Start(
             GameProcess.StartInfo(folder, ServerProcess.FreePort(), "--server")
         )!;
         Assert.True(started.WaitForExit(VirtualScreen.Patience));
@@ -65,10 +73,18 @@ public sealed class StartAndStopTests : IDisposable
         Assert.StartsWith(hint, refusal);
         Assert.EndsWith("and start again: nothing has been changed.", refusal);
         Assert.DoesNotContain("backup", refusal);
-        Assert.Equal(before, File.ReadAllBytes(file));
+        Assert.Equal(before, Contents(file));
         // Even the full disk takes the line, in what is left of the log's last page; without that, only the
         // error output would have it.
         Assert.EndsWith($"[Error] {refusal}", LastEntry(Path.Combine(folder, "server.log")));
+
+        // A missing -wal file reads as an empty one, which SQLite may leave behind.
+        static byte[][] Contents(string file) =>
+            [
+                .. new[] { file, $"{file}-wal" }.Select(path =>
+                    File.Exists(path) ? File.ReadAllBytes(path) : []
+                ),
+            ];
     }
 
     [Fact]
@@ -109,16 +125,19 @@ public sealed class StartAndStopTests : IDisposable
     private static string LastEntry(string log) =>
         File.ReadAllText(log).TrimEnd().Replace("\n    ", " ").Split('\n')[^1];
 
-    /// <summary>Runs a server on the folder until it is ready, and stops it as an operator would.</summary>
-    private static void StartAndStop(string folder)
+    /// <summary>Runs a server on the folder until it is ready, and stops it as an operator would, or kills it.</summary>
+    private static void RunOnce(string folder, bool kill)
     {
         using var server = Process.Start(
             GameProcess.StartInfo(folder, ServerProcess.FreePort(), "--server")
         )!;
         while (server.StandardOutput.ReadLine()?.EndsWith(ServerProcess.ReadyLine) == false) { }
-        Process.Start("sh", ["-c", $"kill -TERM {server.Id}"]).Dispose();
+        // As a server that ran for a while: its first read made the shared memory.
+        while (kill && !File.Exists(Path.Combine(folder, $"{Database.FileName}-shm")))
+            Thread.Sleep(10);
+        Process.Start("sh", ["-c", $"kill -{(kill ? "KILL" : "TERM")} {server.Id}"]).Dispose();
         Assert.True(server.WaitForExit(VirtualScreen.Patience));
-        Assert.Equal(0, server.ExitCode);
+        Assert.Equal(kill, server.ExitCode != 0);
     }
 
     private Process Start(string arguments, bool freePort = false)

@@ -1,3 +1,5 @@
+using SQLitePCL;
+
 namespace Thornvale.Game.Tests;
 
 public sealed class DatabaseFileTests : IDisposable
@@ -165,6 +167,26 @@ public sealed class DatabaseFileTests : IDisposable
 
         Assert.Equal(0, rig.Sql.ExecuteScalar<int>("SELECT count(*) FROM player_data WHERE online<>0"));
         Assert.Contains(rig.LogLines, line => line.StartsWith("Marked 2 player(s) offline"));
+    }
+
+    [Fact]
+    public void A_refused_file_keeps_the_writes_that_a_killed_server_left_beside_it()
+    {
+        Database.Connect().Dispose();
+        using (var shell = new OperatorShell())
+        {
+            // A killed server leaves its last commits in the -wal file, for the next connection to move over.
+            raw.sqlite3_db_config(shell.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
+            shell.Execute("DROP TABLE notice");
+            shell.Execute("CREATE TABLE notice (info varchar)");
+        }
+        var before = Files();
+
+        Assert.Contains("table notice", Assert.Throws<StartupException>(() => rig.Launch()).Message);
+        Assert.Equal(before, Files());
+
+        static byte[][] Files() =>
+            [.. new[] { "", "-wal" }.Select(end => File.ReadAllBytes(OperatorShell.FilePath + end))];
     }
 
     [Fact]

@@ -40,8 +40,12 @@ internal sealed class DatabaseFile : IDisposable
         try
         {
             connection = new SQLiteConnection(path, OpenFlags) { BusyTimeout = busyTimeout };
+            // The last connection to close moves the -wal file's commits into the file, which a refused start
+            // must leave as it was.
+            MovesCommitsAtClose(connection, false);
             var file = new DatabaseFile(claim, connection);
             file.Prepare(starterScript);
+            MovesCommitsAtClose(connection, true);
             return file;
         }
         catch (Exception fault) when (fault is SQLiteException or IOException or UnauthorizedAccessException)
@@ -207,6 +211,9 @@ internal sealed class DatabaseFile : IDisposable
         // few, but never part of one.
         Connection.Execute("PRAGMA synchronous=NORMAL");
     }
+
+    private static void MovesCommitsAtClose(SQLiteConnection connection, bool moves) =>
+        raw.sqlite3_db_config(connection.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, moves ? 0 : 1, out _);
 
     /// <summary>The system's error number behind the connection's last failed read, write or open.</summary>
     [DllImport("e_sqlite3")]
