@@ -20,6 +20,8 @@ internal static class Launcher
         }
         catch (StartupException fault)
         {
+            // The operator finds it in the log too, beside what led up to it.
+            Log.Error(fault.Message);
             return Fail(fault.Message);
         }
     }

@@ -1,13 +1,19 @@
+using System.Text;
+using Microsoft.Win32.SafeHandles;
+
 namespace Thornvale;
 
 /// <summary>Writes the game's log to the console and to a file in the data folder.</summary>
-internal sealed class LogFile : IDisposable
+public sealed class LogFile : IDisposable
 {
     /// <summary>A log that has outgrown this is put aside, over the one put aside before.</summary>
     private const long MaxBytes = 16 << 20;
 
     private readonly string path;
-    private StreamWriter? file;
+    private SafeFileHandle? file;
+
+    /// <summary>Whether the file ends within a line, which a full disk cut short.</summary>
+    private bool isCut;
 
     public LogFile(string path)
     {
@@ -34,31 +40,40 @@ internal sealed class LogFile : IDisposable
         Console.WriteLine(line);
         try
         {
-            var writer = Open();
-            // Another process may have written to the file since: a refused second server, say.
-            writer.BaseStream.Seek(0, SeekOrigin.End);
-            writer.WriteLine(line);
+            var handle = Open();
+            // In one write, so that another process's line cannot come between this one and its end.
+            var bytes = Encoding.UTF8.GetBytes(
+                $"{(isCut ? Environment.NewLine : "")}{line}{Environment.NewLine}"
+            );
+            // At the end, since another process may have written to the file since: a refused second server, say.
+            RandomAccess.Write(handle, bytes, RandomAccess.GetLength(handle));
+            isCut = false;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            // A full disk must not stop the game; the console still has the line.
+            // A full disk must not stop the game; the console still has the line. The file is opened anew
+            // for the next one, since the operator may have moved it away to make room.
+            file?.Dispose();
             file = null;
         }
     }
 
-    private StreamWriter Open()
+    private SafeFileHandle Open()
     {
-        if (file?.BaseStream.Position > MaxBytes)
+        if (file is not null && RandomAccess.GetLength(file) > MaxBytes)
         {
             file.Dispose();
             file = null;
             File.Move(path, $"{path}.old", overwrite: true);
         }
-        return file ??= new StreamWriter(
-            new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0)
-        )
-        {
-            AutoFlush = true,
-        };
+        if (file is not null)
+            return file;
+
+        file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
+        // A write that failed part of the way, in this process or an earlier one, left no line end.
+        var end = RandomAccess.GetLength(file);
+        Span<byte> last = stackalloc byte[1];
+        isCut = end > 0 && RandomAccess.Read(file, last, end - 1) == 1 && last[0] != '\n';
+        return file;
     }
 }

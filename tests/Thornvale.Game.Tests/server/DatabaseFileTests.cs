@@ -1,3 +1,5 @@
+using SQLitePCL;
+
 namespace Thornvale.Game.Tests;
 
 public sealed class DatabaseFileTests : IDisposable
@@ -114,12 +116,18 @@ public sealed class DatabaseFileTests : IDisposable
         Assert.Equal((7, 0), (rig.Local.level.current, rig.Local.trainingDummyData.dailyCount));
     }
 
+    /// <param name="isDamaged">Whether a backup is the remedy: otherwise it would lose the newest saves.</param>
     [Theory]
-    [InlineData("no database", "not a database")]
-    [InlineData("damaged", "damaged")]
-    [InlineData("CREATE TABLE recipes (name)", "another program")]
-    [InlineData("CREATE TABLE account (id integer primary key)", "Cannot open the database")]
-    public void A_file_that_cannot_be_used_is_refused_and_left_as_it_is(string fault, string hint)
+    [InlineData("no database", "not a database", true)]
+    [InlineData("damaged", "damaged", true)]
+    [InlineData("CREATE TABLE recipes (name)", "another program", false)]
+    [InlineData("CREATE TABLE account (id integer primary key)", "table account lacks the column UID", false)]
+    [InlineData("CREATE TABLE notice (info varchar)", "table notice lacks the column id", false)]
+    public void A_file_that_cannot_be_used_is_refused_and_left_as_it_is(
+        string fault,
+        string hint,
+        bool isDamaged
+    )
     {
         if (fault == "no database")
             File.WriteAllText(OperatorShell.FilePath, new string('?', 4096));
@@ -136,11 +144,49 @@ public sealed class DatabaseFileTests : IDisposable
         }
         var before = File.ReadAllBytes(OperatorShell.FilePath);
 
-        Assert.Contains(hint, Assert.Throws<StartupException>(() => rig.Launch()).Message);
+        var refusal = Assert.Throws<StartupException>(() => rig.Launch()).Message;
+        Assert.Contains(hint, refusal);
+        Assert.Equal(isDamaged, refusal.Contains("Restore a backup"));
         Assert.Equal(before, File.ReadAllBytes(OperatorShell.FilePath));
 
         File.Delete(OperatorShell.FilePath);
         rig.Manager.StartServer(ServerMode.Host);
+    }
+
+    [Fact]
+    public void A_starting_server_finds_nobody_online()
+    {
+        Database.Connect().Dispose();
+        using (var shell = new OperatorShell())
+            // As a server that was killed leaves them.
+            shell.Execute(
+                "INSERT INTO player_data (UID, online) VALUES (1000000, 1), (1000001, 1), (1000002, 0)"
+            );
+
+        rig.Launch(Role.Server);
+
+        Assert.Equal(0, rig.Sql.ExecuteScalar<int>("SELECT count(*) FROM player_data WHERE online<>0"));
+        Assert.Contains(rig.LogLines, line => line.StartsWith("Marked 2 player(s) offline"));
+    }
+
+    [Fact]
+    public void A_refused_file_keeps_the_writes_that_a_killed_server_left_beside_it()
+    {
+        Database.Connect().Dispose();
+        using (var shell = new OperatorShell())
+        {
+            // A killed server leaves its last commits in the -wal file, for the next connection to move over.
+            raw.sqlite3_db_config(shell.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
+            shell.Execute("DROP TABLE notice");
+            shell.Execute("CREATE TABLE notice (info varchar)");
+        }
+        var before = Files();
+
+        Assert.Contains("table notice", Assert.Throws<StartupException>(() => rig.Launch()).Message);
+        Assert.Equal(before, Files());
+
+        static byte[][] Files() =>
+            [.. new[] { "", "-wal" }.Select(end => File.ReadAllBytes(OperatorShell.FilePath + end))];
     }
 
     [Fact]

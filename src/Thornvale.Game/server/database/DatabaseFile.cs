@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SQLite;
 using SQLitePCL;
 
@@ -12,6 +13,10 @@ internal sealed class DatabaseFile : IDisposable
     /// <summary>Only the main thread comes here, and SQLite's own locking would be a tenth of a save.</summary>
     private const SQLiteOpenFlags OpenFlags =
         SQLiteOpenFlags.ReadWrite | SQLiteOpenFlags.Create | SQLiteOpenFlags.NoMutex;
+
+    private const string LetWrite =
+        "Let the server's user write to the data folder and the files in it, and start again: nothing has been "
+        + "changed.";
 
     /// <summary>The whole server waits this long for an operator's transaction, so it is short.</summary>
     private static readonly TimeSpan busyTimeout = TimeSpan.FromSeconds(1);
@@ -35,22 +40,20 @@ internal sealed class DatabaseFile : IDisposable
         try
         {
             connection = new SQLiteConnection(path, OpenFlags) { BusyTimeout = busyTimeout };
+            // The last connection to close moves the -wal file's commits into the file, which a refused start
+            // must leave as it was.
+            MovesCommitsAtClose(connection, false);
             var file = new DatabaseFile(claim, connection);
             file.Prepare(starterScript);
+            MovesCommitsAtClose(connection, true);
             return file;
         }
         catch (Exception fault) when (fault is SQLiteException or IOException or UnauthorizedAccessException)
         {
+            var errno = connection is null ? 0 : sqlite3_system_errno(connection.Handle);
             connection?.Dispose();
             claim.Dispose();
-            // A shell's open transaction is no damage, and a backup would only lose what it holds.
-            var remedy = fault is SQLiteException { Result: SQLite3.Result.Busy or SQLite3.Result.Locked }
-                ? "Let the program that holds it finish its transaction, and start again"
-                : "Restore a backup, or choose another folder with --data";
-            throw new StartupException(
-                $"Cannot open the database {path} ({fault.Message}). {remedy}.",
-                fault
-            );
+            throw Refusal(path, fault, errno);
         }
     }
 
@@ -132,12 +135,45 @@ internal sealed class DatabaseFile : IDisposable
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            var reason =
-                fault is IOException && File.Exists($"{path}.lock")
-                    ? $"Another server is using {path}. Stop it"
-                    : $"Cannot write beside {path}. Allow it";
-            throw new StartupException($"{reason}, or choose another folder with --data.", fault);
+            // The system's lock, which only another process can be holding.
+            throw new StartupException(
+                fault.HResult == Errno.WouldBlock
+                    ? $"Another server is using {path}. Stop it, or choose another folder with --data."
+                    : $"Cannot write in {Path.GetDirectoryName(path)} ({fault.Message}). {LetWrite}",
+                fault
+            );
         }
+    }
+
+    /// <summary>Why the file cannot be used, with advice that loses none of what it holds.</summary>
+    /// <param name="errno">The system's error number behind the connection's last failed read or write.</param>
+    private static StartupException Refusal(string path, Exception fault, int errno)
+    {
+        var result = fault is SQLiteException sql
+            ? (SQLite3.Result)((int)sql.Result & 0xff)
+            : SQLite3.Result.OK;
+        var cause = result is SQLite3.Result.IOError or SQLite3.Result.CannotOpen ? errno : 0;
+        var reason = cause == 0 ? fault.Message : $"{fault.Message}: {Marshal.GetPInvokeErrorMessage(cause)}";
+        var message = (result, cause) switch
+        {
+            (SQLite3.Result.Full, _) or (SQLite3.Result.IOError, Errno.NoSpace or Errno.NoQuota) =>
+                $"The disk holding {Path.GetDirectoryName(path)} is full ({reason}). Free some space, and start "
+                    + "again: nothing has been changed.",
+            (SQLite3.Result.ReadOnly or SQLite3.Result.Perm or SQLite3.Result.CannotOpen, _)
+            or (SQLite3.Result.IOError, Errno.NotPermitted or Errno.Denied or Errno.ReadOnlyDisk) =>
+                $"Cannot write to {path} ({reason}). {LetWrite}",
+            // A shell's open transaction is no damage, and a backup would only lose what it holds.
+            (SQLite3.Result.Busy or SQLite3.Result.Locked, _) =>
+                $"Cannot open the database {path} ({reason}). Let the program that holds it finish its "
+                    + "transaction, and start again.",
+            (SQLite3.Result.Corrupt or SQLite3.Result.NonDBFile, _) =>
+                $"Cannot open the database {path} ({reason}). Restore a backup, or choose another folder with "
+                    + "--data.",
+            _ =>
+                $"Cannot open the database {path} ({reason}). Nothing has been changed: mend the file, or choose "
+                    + "another folder with --data.",
+        };
+        return new StartupException(message, fault);
     }
 
     private RowTable<TRow> TableOf<TRow>()
@@ -150,13 +186,24 @@ internal sealed class DatabaseFile : IDisposable
 
     private void Prepare(string? starterScript)
     {
+        // The library opens a file that it may not write for reading only, and every save would then fail.
+        if (raw.sqlite3_db_readonly(Connection.Handle, "main") == 1)
+            throw SQLiteException.New(SQLite3.Result.ReadOnly, "it may only be read");
+        // Otherwise a start that has nothing to write would succeed, and then every save fail.
+        if (new DriveInfo(Path.GetDirectoryName(Connection.DatabasePath)!).AvailableFreeSpace == 0)
+            throw SQLiteException.New(SQLite3.Result.Full, "not a byte is free");
         if (Connection.ExecuteScalar<string>("PRAGMA quick_check(1)") != "ok")
             throw SQLiteException.New(SQLite3.Result.Corrupt, "it is damaged");
+        var cleared = 0;
         Transaction(() =>
         {
             if (Schema.Complete(Connection) && starterScript is not null)
                 RunScript(starterScript);
+            // Nobody is online before the server is up, whereas a server that was killed left its players marked.
+            cleared = Connection.Execute("UPDATE player_data SET online=0 WHERE online<>0");
         });
+        if (cleared > 0)
+            Log.Info($"Marked {cleared} player(s) offline, left online by a server that did not stop");
 
         // Last, because it rewrites the header even of a file that is then refused.
         Connection.EnableWriteAheadLogging();
@@ -165,9 +212,27 @@ internal sealed class DatabaseFile : IDisposable
         Connection.Execute("PRAGMA synchronous=NORMAL");
     }
 
+    private static void MovesCommitsAtClose(SQLiteConnection connection, bool moves) =>
+        raw.sqlite3_db_config(connection.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, moves ? 0 : 1, out _);
+
+    /// <summary>The system's error number behind the connection's last failed read, write or open.</summary>
+    [DllImport("e_sqlite3")]
+    private static extern int sqlite3_system_errno(sqlite3 connection);
+
     private void RunScript(string path)
     {
         if (raw.sqlite3_exec(Connection.Handle, File.ReadAllText(path), out var error) != raw.SQLITE_OK)
             throw SQLiteException.New(SQLite3.Result.Error, $"{path}: {error}");
+    }
+
+    /// <summary>Linux's numbers for the reasons that a read or write fails which the server can name.</summary>
+    private static class Errno
+    {
+        public const int NotPermitted = 1;
+        public const int WouldBlock = 11;
+        public const int Denied = 13;
+        public const int NoSpace = 28;
+        public const int ReadOnlyDisk = 30;
+        public const int NoQuota = 122;
     }
 }

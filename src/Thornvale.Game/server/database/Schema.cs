@@ -37,7 +37,9 @@ internal static class Schema
     ];
 
     /// <summary>Adds the tables, columns and indexes that the file lacks, and says whether it had none.</summary>
-    /// <exception cref="SQLiteException">The file holds only tables that are not the game's.</exception>
+    /// <exception cref="SQLiteException">
+    /// The file holds only tables that are not the game's, or a table that cannot gain a column it lacks.
+    /// </exception>
     public static bool Complete(SQLiteConnection connection)
     {
         var tables = connection.QueryScalars<string>("SELECT name FROM sqlite_master WHERE type='table'");
@@ -46,7 +48,7 @@ internal static class Schema
             throw SQLiteException.New(SQLite3.Result.Error, "it belongs to another program");
 
         foreach (var rowType in rowTypes)
-            connection.CreateTable(rowType);
+            Make(connection, connection.GetMapping(rowType));
 
         connection.Execute(
             "INSERT INTO sqlite_sequence (name, seq) SELECT 'account', ? "
@@ -54,5 +56,29 @@ internal static class Schema
             FirstUID - 1
         );
         return isNew;
+    }
+
+    /// <exception cref="SQLiteException">Names the table, and the column that it cannot gain.</exception>
+    private static void Make(SQLiteConnection connection, TableMapping table)
+    {
+        try
+        {
+            connection.CreateTable(table.MappedType);
+        }
+        catch (SQLiteException fault) when (fault.Result == SQLite3.Result.Error)
+        {
+            // The library adds what is missing in the columns' order, so the first still missing was refused.
+            var present = connection.QueryScalars<string>(
+                "SELECT name FROM pragma_table_info(?)",
+                table.TableName
+            );
+            var column = table
+                .Columns.Select(column => column.Name)
+                .FirstOrDefault(name => !present.Contains(name, StringComparer.OrdinalIgnoreCase));
+            var what = column is null
+                ? $"table {table.TableName}"
+                : $"table {table.TableName} lacks the column {column} and cannot gain it";
+            throw SQLiteException.New(fault.Result, $"{what}: {fault.Message}");
+        }
     }
 }

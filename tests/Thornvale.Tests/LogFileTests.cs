@@ -1,0 +1,35 @@
+namespace Thornvale.Tests;
+
+public sealed class LogFileTests
+{
+    [SmallDiskFact]
+    public void AFullDiskCostsTheLogNeitherHandlesNorTheLinesAfterIt()
+    {
+        using var disk = new SmallDisk();
+        var path = Path.Combine(disk.Folder, "server.log");
+        using (new LogFile(path))
+        {
+            Log.Info("before");
+            disk.Fill();
+            for (var line = 0; line < 1000; line++)
+                Log.Info($"lost {line}");
+            Assert.InRange(HandlesOn(path), 0, 1);
+
+            disk.Free();
+            Log.Info("after");
+            Assert.Equal(1, HandlesOn(path));
+        }
+
+        var lines = File.ReadAllLines(path);
+        Assert.EndsWith("[Info] before", lines[0]);
+        Assert.EndsWith("[Info] after", lines[^1]);
+        // Only the start of a line may hold a date: a line that the full disk cut short is not continued.
+        Assert.All(lines, line => Assert.DoesNotMatch(@".\d{4}-\d\d-\d\d \d\d:\d\d:\d\d \[", line));
+    }
+
+    /// <summary>The descriptors that this process holds open on the file.</summary>
+    private static int HandlesOn(string path) =>
+        new DirectoryInfo("/proc/self/fd")
+            .EnumerateFileSystemInfos()
+            .Count(descriptor => descriptor.LinkTarget == path);
+}
