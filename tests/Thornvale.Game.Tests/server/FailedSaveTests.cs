@@ -64,27 +64,13 @@ public sealed class FailedSaveTests : ServerTest
         Veteran.Fill(veteran);
         // The file may then grow no more, and the veteran's rows do not fit in it.
         Rig.Sql.ExecuteScalar<int>("PRAGMA max_page_count = 1");
-        Log.Written += MakeRoomWhenWaiting;
-        try
-        {
-            Rig.Manager.StopServer();
-        }
-        finally
-        {
-            Log.Written -= MakeRoomWhenWaiting;
-        }
+        StopServerAndWhileItWaits(() => Rig.Sql.ExecuteScalar<int>("PRAGMA max_page_count = 1000000"));
 
         Assert.Null(Rig.Manager.Lost);
         Assert.Contains(Rig.LogLines, line =>
             line.Contains("waiting for the database (database or disk is full)")
         );
         Assert.Equal(veteran.hero.heroDic.Count, Shell.Number("SELECT count(*) FROM player_hero"));
-
-        void MakeRoomWhenWaiting(LogLevel level, string text)
-        {
-            if (level == LogLevel.Warning && text.StartsWith("The stop save is waiting"))
-                Rig.Sql.ExecuteScalar<int>("PRAGMA max_page_count = 1000000");
-        }
     }
 
     [Fact]
@@ -108,16 +94,11 @@ public sealed class FailedSaveTests : ServerTest
         Shell.Execute("BEGIN IMMEDIATE");
         if (serverStops)
         {
-            // The stop save waits where it stands, so the shell lets go while it says so.
-            Log.Written += LetGoWhenWaiting;
-            try
+            StopServerAndWhileItWaits(() =>
             {
-                Rig.Manager.StopServer();
-            }
-            finally
-            {
-                Log.Written -= LetGoWhenWaiting;
-            }
+                Rig.Skip(TimeSpan.FromSeconds(30));
+                Shell.Execute("COMMIT");
+            });
             Assert.Null(Rig.Manager.Lost);
         }
         else
@@ -129,14 +110,6 @@ public sealed class FailedSaveTests : ServerTest
             Rig.Step(15, frame: 1);
         }
         Assert.Equal(48, Shell.Number("SELECT playtime FROM player_data"));
-
-        void LetGoWhenWaiting(LogLevel level, string text)
-        {
-            if (level != LogLevel.Warning || !text.StartsWith("The stop save is waiting"))
-                return;
-            Rig.Skip(TimeSpan.FromSeconds(30));
-            Shell.Execute("COMMIT");
-        }
     }
 
     [Fact]
@@ -165,5 +138,28 @@ public sealed class FailedSaveTests : ServerTest
         AssertErrorLogged("disk full");
         Assert.Equal((0, 0), (Local.purchase.vipPoints, Shell.Number("SELECT uid FROM coupon")));
         Shell.Mend();
+    }
+
+    /// <summary>The stop save waits where it stands, so what ends its wait is done when it says that it waits.</summary>
+    private void StopServerAndWhileItWaits(Action meanwhile)
+    {
+        var done = false;
+        Log.Written += WhenWaiting;
+        try
+        {
+            Rig.Manager.StopServer();
+        }
+        finally
+        {
+            Log.Written -= WhenWaiting;
+        }
+
+        void WhenWaiting(LogLevel level, string text)
+        {
+            if (done || level != LogLevel.Warning || !text.StartsWith("The stop save is waiting"))
+                return;
+            done = true;
+            meanwhile();
+        }
     }
 }
