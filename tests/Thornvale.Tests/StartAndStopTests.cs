@@ -64,12 +64,9 @@ public sealed class StartAndStopTests : IDisposable
             // The shared memory takes 32 KB.
             small.Fill(leaving: disk == "full" ? 0 : 8 << 10);
 
-        var started = program = Process.Start(
-            GameProcess.StartInfo(folder, ServerProcess.FreePort(), "--server")
-        )!;
-        Assert.True(started.WaitForExit(VirtualScreen.Patience));
-        Assert.NotEqual(0, started.ExitCode);
-        var refusal = Assert.Single(started.StandardError.ReadToEnd().TrimEnd().Split('\n'));
+        using var started = ServerProcess.OfGame(folder, awaitReady: false);
+        Assert.NotEqual(0, started.WaitForExit());
+        var refusal = Assert.Single(started.ErrorOutput);
         Assert.StartsWith(hint, refusal);
         Assert.EndsWith("and start again: nothing has been changed.", refusal);
         Assert.DoesNotContain("backup", refusal);
@@ -90,27 +87,18 @@ public sealed class StartAndStopTests : IDisposable
     [Fact]
     public void AServerThatIsToldToEndSavesFirst()
     {
-        var server = Start("--server", freePort: true);
-        while (server.StandardOutput.ReadLine()?.EndsWith("StartServer") == false) { }
+        using var server = ServerProcess.OfGame(data.FullName);
 
         // A second server on the same folder is turned away, and what it logged stays in the log.
-        using var second = Process.Start(
-            GameProcess.StartInfo(data.FullName, ServerProcess.FreePort(), "--server")
-        )!;
-        Assert.True(second.WaitForExit(VirtualScreen.Patience));
-        Assert.Contains("Another server is using", second.StandardError.ReadToEnd());
-        var secondsLines = second
-            .StandardOutput.ReadToEnd()
-            .Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        using var second = ServerProcess.OfGame(data.FullName, awaitReady: false);
+        Assert.NotEqual(0, second.WaitForExit());
+        Assert.Contains("Another server is using", Assert.Single(second.ErrorOutput));
 
-        Process.Start("sh", ["-c", $"kill -TERM {server.Id}"]).Dispose();
-
-        Assert.True(server.WaitForExit(VirtualScreen.Patience));
-        Assert.Equal(0, server.ExitCode);
-        Assert.Contains("OnStopServerSavePlayers Begin", server.StandardOutput.ReadToEnd());
+        Assert.Equal(0, server.Stop());
+        Assert.Contains(server.Output, line => line.EndsWith("OnStopServerSavePlayers Begin"));
 
         var log = File.ReadAllLines(Path.Combine(data.FullName, "server.log"));
-        Assert.All(secondsLines, line => Assert.Contains(line, log));
+        Assert.All(second.Output, line => Assert.Contains(line, log));
         Assert.Contains(log, line => line.EndsWith("OnStopServerSavePlayers Begin"));
         using var database = new SQLiteConnection(Path.Combine(data.FullName, "ThornvaleDatabase.sqlite"));
         Assert.Equal(
@@ -128,23 +116,21 @@ public sealed class StartAndStopTests : IDisposable
     /// <summary>Runs a server on the folder until it is ready, and stops it as an operator would, or kills it.</summary>
     private static void RunOnce(string folder, bool kill)
     {
-        using var server = Process.Start(
-            GameProcess.StartInfo(folder, ServerProcess.FreePort(), "--server")
-        )!;
-        while (server.StandardOutput.ReadLine()?.EndsWith(ServerProcess.ReadyLine) == false) { }
+        using var server = ServerProcess.OfGame(folder);
+        if (!kill)
+        {
+            Assert.Equal(0, server.Stop());
+            return;
+        }
         // As a server that ran for a while: its first read made the shared memory.
-        while (kill && !File.Exists(Path.Combine(folder, $"{Database.FileName}-shm")))
+        while (!File.Exists(Path.Combine(folder, $"{Database.FileName}-shm")))
             Thread.Sleep(10);
-        Process.Start("sh", ["-c", $"kill -{(kill ? "KILL" : "TERM")} {server.Id}"]).Dispose();
-        Assert.True(server.WaitForExit(VirtualScreen.Patience));
-        Assert.Equal(kill, server.ExitCode != 0);
+        server.Kill();
     }
 
-    private Process Start(string arguments, bool freePort = false)
+    private Process Start(string arguments)
     {
         var port = ((IPEndPoint)portHolder.Client.LocalEndPoint!).Port;
-        if (freePort)
-            portHolder.Close();
         var start = GameProcess.StartInfo(
             data.FullName,
             port,

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-using System.Diagnostics;
 using SQLite;
 
 namespace Thornvale.Tests;
@@ -13,15 +11,12 @@ public sealed class StopSaveTests : IDisposable
     private readonly GameRig rig = new();
     private readonly List<BareClient> clients = Population.OfVeterans(2);
     private readonly SQLiteConnection shell = Population.OpenFile();
-    private readonly ConcurrentQueue<string> output = [];
-    private readonly int port = ServerProcess.FreePort();
-    private Process? program;
+    private ServerProcess? program;
 
     private string[] LogLines => File.ReadAllLines(Path.Combine(Application.DataFolder, "server.log"));
 
     public void Dispose()
     {
-        program?.Kill();
         program?.Dispose();
         shell.Dispose();
         rig.Dispose();
@@ -36,14 +31,13 @@ public sealed class StopSaveTests : IDisposable
         // The server's save must write over what the shell leaves.
         shell.Execute("UPDATE market SET itemX = 1");
 
-        Stop(server);
+        server.Terminate();
         Thread.Sleep(TimeSpan.FromSeconds(20));
         var released = DateTime.Now.DateTimeToString();
         shell.Execute("COMMIT");
 
-        Assert.True(server.WaitForExit(VirtualScreen.Patience));
-        Assert.Equal(0, server.ExitCode);
-        Assert.Empty(server.StandardError.ReadToEnd());
+        Assert.Equal(0, server.WaitForExit());
+        Assert.Empty(server.ErrorOutput);
         Assert.Contains(LogLines, line => line.Contains($"[Warning] {Waiting}"));
         Assert.Equal(0, shell.ExecuteScalar<int>("SELECT count(*) FROM market WHERE itemX = 1"));
         Assert.Equal(
@@ -68,13 +62,10 @@ public sealed class StopSaveTests : IDisposable
         foreach (var leaver in crowd.Members.Skip(online))
             leaver.Network.Disconnect();
         if (leavers > 0)
-            AwaitLine("Could not save player");
+            server.AwaitLine("Could not save player");
 
-        Stop(server);
-
-        Assert.True(server.WaitForExit(VirtualScreen.Patience));
-        Assert.Equal(1, server.ExitCode);
-        var complaint = Assert.Single(server.StandardError.ReadToEnd().TrimEnd().Split('\n'));
+        Assert.Equal(1, server.Stop());
+        var complaint = Assert.Single(server.ErrorOutput);
         var pools = shell.ExecuteScalar<string>(
             "SELECT group_concat(id, ', ') FROM (SELECT id FROM market ORDER BY id)"
         );
@@ -84,38 +75,20 @@ public sealed class StopSaveTests : IDisposable
         Assert.Contains(LogLines, line => line.Contains($"[Warning] {Waiting}"));
     }
 
-    private Process Start(int? stopSaveSeconds = null)
+    private ServerProcess Start(int? stopSaveSeconds = null)
     {
         if (stopSaveSeconds is { } seconds)
             File.AppendAllText(
                 Path.Combine(Application.DataFolder, GameSettings.FileName),
                 $"\n{nameof(GameSettings.stopSaveSeconds)}: {seconds}"
             );
-        var start = GameProcess.StartInfo(Application.DataFolder, port, "--server");
-        start.Environment.Remove("DISPLAY");
-        program = Process.Start(start)!;
-        program.OutputDataReceived += (_, line) => output.Enqueue(line.Data ?? "");
-        program.BeginOutputReadLine();
-        AwaitLine(ServerProcess.ReadyLine);
-        return program;
+        return program = ServerProcess.OfGame();
     }
 
     private Crowd LogIn(IEnumerable<BareClient> members)
     {
         var crowd = new Crowd(members);
-        crowd.LogIn(new ServerAddress("127.0.0.1", port));
+        crowd.LogIn(program!.Address);
         return crowd;
-    }
-
-    private static void Stop(Process server) =>
-        Process.Start("sh", ["-c", $"kill -TERM {server.Id}"])!.Dispose();
-
-    private void AwaitLine(string text)
-    {
-        for (var watch = Stopwatch.StartNew(); !output.Any(line => line.Contains(text)); Thread.Sleep(10))
-            Assert.True(
-                watch.Elapsed < VirtualScreen.Patience,
-                $"No line with '{text}'.\n{string.Join('\n', output)}"
-            );
     }
 }

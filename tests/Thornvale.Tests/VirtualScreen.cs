@@ -60,8 +60,7 @@ internal sealed class VirtualScreen : IDisposable
     public void Stop()
     {
         // Asked rather than killed, so that it takes its socket away.
-        if (!server.HasExited)
-            Process.Start("sh", ["-c", $"kill {server.Id}"]).WaitForExit();
+        Signals.Terminate(server);
         server.WaitForExit();
     }
 

@@ -49,7 +49,10 @@ internal sealed class ProgramLaunches : IDisposable
     {
         // Asked rather than killed, so that it takes its socket away.
         if (virtualScreen is not null)
-            Process.Start("sh", ["-c", $"kill {virtualScreen.Id}"]).WaitForExit();
+        {
+            Signals.Terminate(virtualScreen);
+            virtualScreen.WaitForExit();
+        }
         data.Delete(recursive: true);
     }
 
