@@ -18,8 +18,14 @@ VIRTUAL_SCREEN=(
   "xvfb:command -v Xvfb"
   "xdotool:command -v xdotool"
 )
+# Sets the clock of one program, for the tests of a clock that is set back.
+FAKE_CLOCK=(
+  "libfaketime:has_fake_clock"
+)
 
 has_library() { PATH=$PATH:/sbin:/usr/sbin ldconfig -p | grep -F "$1"; }
+
+has_fake_clock() { ls /usr/lib/*/faketime/libfaketime.so.1 /usr/lib/faketime/libfaketime.so.1 2>/dev/null | grep -q .; }
 
 has_chinese_font() { fc-list : family | grep -E 'Noto Sans CJK SC|Microsoft YaHei|PingFang SC|WenQuanYi Micro Hei'; }
 

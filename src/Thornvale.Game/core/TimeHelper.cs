@@ -5,7 +5,8 @@ namespace Thornvale.Game;
 /// <summary>Dates as Unix seconds and as stored text, and durations as clock faces.</summary>
 public static class TimeHelper
 {
-    private const string Pattern = "yyyy-MM-dd HH:mm:ss";
+    /// <summary>The form of every date that the database stores.</summary>
+    public const string Pattern = "yyyy-MM-dd HH:mm:ss";
 
     public static string MyDateTimeNowString => DateTimeToString(Clock.Now);
 

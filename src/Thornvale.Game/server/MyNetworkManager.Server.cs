@@ -70,6 +70,14 @@ public sealed partial class MyNetworkManager
         var now = Clock.Now;
         foreach (var player in Player.onlinePlayers.Values)
         {
+            if (now < player.lastEnergy)
+            {
+                // The clock was set back: a point for this mark, counted on from the last, so that the time
+                // behind is not paid again once the clock is put right.
+                player.RegainEnergy(1);
+                player.lastEnergy = player.lastEnergy.AddSeconds(Const.timePerEnergy);
+                continue;
+            }
             // A point a mark since the last, not one a tick: marks slept through would be lost for good.
             var marks = Math.Round((now - player.lastEnergy).TotalSeconds / Const.timePerEnergy);
             player.RegainEnergy(Math.Max(1, (long)marks));

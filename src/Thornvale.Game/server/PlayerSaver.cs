@@ -40,10 +40,15 @@ internal sealed class PlayerSaver(
         }
     }
 
+    /// <summary>Saves a player who has left, with the shared rows that the player's trades and fights changed.</summary>
     public bool SaveLeaving(Player player)
     {
         unsaved[player.UID] = player;
-        if (!database.TryWrite($"player {player.UID}", () => database.PlayerSave(player, online: false)))
+        if (
+            !database.TryWrite($"player {player.UID}", () =>
+                WriteShared(() => database.PlayerSave(player, online: false))
+            )
+        )
             return false;
 
         unsaved.Remove(player.UID);
@@ -100,14 +105,20 @@ internal sealed class PlayerSaver(
 
     protected override void OnCreated() => Retry();
 
+    private void WriteAll(IEnumerable<Player> players, bool online) =>
+        WriteShared(() =>
+        {
+            database.PlayerSaveMany(unsaved.Values, online: false);
+            database.PlayerSaveMany(players, online);
+        });
+
     // The market and ranking rows share the players' transaction: a trade or a dummy fight changes them
     // and a player together, and a fault between two transactions would keep the one without the other.
-    private void WriteAll(IEnumerable<Player> players, bool online)
+    private void WriteShared(Action writePlayers)
     {
         database.SaveServerMarket(market);
         database.SaveTrainingDummy(dummy);
-        database.PlayerSaveMany(unsaved.Values, online: false);
-        database.PlayerSaveMany(players, online);
+        writePlayers();
     }
 
     private void Saved(ICollection<Player> players)

@@ -33,7 +33,7 @@ public sealed partial class PlayerBuilding
 
     private void OnCmdGetIdleReward()
     {
-        var now = Clock.Now;
+        var now = player.Present;
         var seconds = (int)Math.Min((now - player.lastReward).TotalSeconds, maxIdleTime);
         var rewards = Harvest(seconds);
         if (rewards.Count == 0)

@@ -50,7 +50,10 @@ public sealed partial class PlayerDispatch
         inventory.Remove(slot.consume);
         dispatchCount++;
         pointCount += slot.consume.amount;
-        dispatchDataList[index] = slot with { endTime = Clock.UnixNow + slot.time };
+        // From the player's present, so that a mission begun while the clock is behind does not end early once
+        // it is put right.
+        var start = TimeHelper.ToUnixTimestamp(player.Present);
+        dispatchDataList[index] = slot with { endTime = start + slot.time };
     }
 
     private void OnCmdCompleteDispatch()

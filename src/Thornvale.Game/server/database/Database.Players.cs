@@ -59,7 +59,12 @@ public sealed partial class Database
 
         if (DateOf(row.lastEnergy) is { } lastEnergy)
             player.RegainEnergy((long)(now - lastEnergy).TotalSeconds / Const.timePerEnergy);
-        player.lastEnergy = player.lastLoad = now;
+        // A clock that reads earlier than a stored date was set back: that date stays, so that the day does not
+        // change again, nor energy come again for the same time, once the clock is put right.
+        player.lastLoad = Clock.Later(DateOf(row.lastLoad) ?? now, now);
+        player.lastEnergy = Clock.Later(DateOf(row.lastEnergy) ?? now, now);
+        player.PlayStarted = Clock.Timestamp;
+        player.purchase.LimitAdvertPause();
 
         LoadNotice(player);
         // Only the operator reads the mark, so the login goes on without it.

@@ -18,7 +18,15 @@ public sealed class AccountRow
     public string? banned { get; set; }
     public string? created { get; set; }
 
-    /// <summary>The end of the operator's ban, while it lasts.</summary>
-    public DateTime? BannedUntil() =>
-        TimeHelper.TryParseStringToDateTime(banned, out var end) && end > Clock.Now ? end : null;
+    /// <summary>The end of the operator's ban, while it lasts. A text that does not read as a date bans no one.</summary>
+    public DateTime? BannedUntil()
+    {
+        if (TimeHelper.TryParseStringToDateTime(banned, out var end))
+            return end > Clock.Now ? end : null;
+        if (!string.IsNullOrWhiteSpace(banned))
+            Log.Warning(
+                $"Player {UID} is let in: the ban '{banned}' is not a date of the form {TimeHelper.Pattern}."
+            );
+        return null;
+    }
 }

@@ -47,9 +47,7 @@ public sealed class PlayerRow
             playerName = player.playerName,
             online = online,
             loginDays = player.loginDays,
-            playtime =
-                player.playTime
-                + Math.Max(0, (int)((player.playEnded ?? now) - player.lastLoad).TotalSeconds),
+            playtime = player.playTime + player.SecondsPlayed,
             lastLoad = player.lastLoad.DateTimeToString(),
             lastSave = now.DateTimeToString(),
             lastReward = player.lastReward.DateTimeToString(),
