@@ -2,27 +2,10 @@ using SQLite;
 
 namespace Thornvale.Tests;
 
-/// <summary>
-/// Plays the real program in a real window, by pointer alone. A twin of the game in this process takes each
-/// step too, and so tells where a control is and what it looks like. The test waits until the window shows
-/// just that before it clicks, and therefore depends neither on the layout nor on the machine's speed.
-/// </summary>
+/// <summary>A new player's first visit, and a host that loses its window or display.</summary>
 [Trait("Speed", "Slow")]
-public sealed class FirstVisitTests : IDisposable
+public sealed class FirstVisitTests : WindowPlay
 {
-    private static readonly Vector2 besideAnyWindow = new(4, 950);
-
-    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("thornvale-");
-    private readonly VirtualScreen screen = new();
-    private readonly GameRig twin = new GameRig().Launch(starterData: true);
-
-    public void Dispose()
-    {
-        screen.Dispose();
-        data.Delete(recursive: true);
-        twin.Dispose();
-    }
-
     [Fact]
     public void ANewPlayerFightsCollectsQuitsAndFindsItAllAgain()
     {
@@ -101,16 +84,6 @@ public sealed class FirstVisitTests : IDisposable
         Assert.Contains(log, line => line.Contains("saved 1 player(s)"));
     }
 
-    private void SignIn()
-    {
-        See("● 单人游戏");
-        Press("登录");
-        Press("确认");
-        Press("进入游戏");
-        See("公告");
-        Click(besideAnyWindow);
-    }
-
     private void WinTheFirstStage()
     {
         Press("挑战");
@@ -134,30 +107,6 @@ public sealed class FirstVisitTests : IDisposable
         twin.StepUntil(() => twin.Local.monsterLevel == 5);
         See("Lv5", within: The<CombatHeroUI>());
     }
-
-    private void Press(string caption, Node? within = null) => Click(See(caption, within).Center);
-
-    private void Click(Vector2 point)
-    {
-        screen.Click(point);
-        twin.Click(point);
-    }
-
-    /// <summary>Waits until the window shows the text where, and as, the twin does.</summary>
-    private Rect See(string text, Node? within = null)
-    {
-        // Until windows have popped up and floating messages have gone.
-        twin.Step(1.2);
-        var label = (within ?? Screen.Current)
-            .Descendants<Label>()
-            .Last(label => label.IsLive && ColorTags.Strip(label.Text) == text);
-        var patch = new Patch(label);
-        screen.WaitUntilItShows(patch, text);
-        return patch.Area;
-    }
-
-    private T The<T>()
-        where T : Node => twin.Shown<T>().Single();
 
     private (PlayerRow Player, int Pieces) SavedPlayer()
     {

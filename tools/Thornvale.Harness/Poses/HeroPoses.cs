@@ -26,6 +26,7 @@ public sealed class HeroPoses : PoseSource
             Pose.Of<HeroCardUI>(rig => Reveal(rig, seconds: 0, Card(CardKind.Hero, 7, true)), "One"),
             Pose.Of<WishUI>(_ => WishUI.ShowWish(DrawBanner.Weapons)),
             Pose.Of<WishUI>(ChooseTwoHeroes, "Chosen"),
+            Pose.Of<WishUI>(KeepWishesOutsideThePool, "Outside"),
             Pose.Of<TowerInfoUI>(OpenTower),
             Pose.Of<FormationUI>(_ => UIMgr.Show<FormationUI>()),
             Pose.Of<FormationUI>(DrawFormation, "Pending"),
@@ -80,6 +81,13 @@ public sealed class HeroPoses : PoseSource
     private static void ChooseTwoHeroes(GameRig rig)
     {
         OpenDraw(rig);
+        WishUI.ShowWish(DrawBanner.Heroes);
+    }
+
+    /// <summary>A saved list with an id that names no card, and a silver hero, in front of a gold one.</summary>
+    private static void KeepWishesOutsideThePool(GameRig rig)
+    {
+        rig.Local.hero.SetWishList([999, 1, DrawRules.Heroes.GoldPool()[0]]);
         WishUI.ShowWish(DrawBanner.Heroes);
     }
 

@@ -132,6 +132,28 @@ public sealed class DrawWindowTests : PlayerTest
     }
 
     [Fact]
+    public void WishesOutsideThePoolAreDroppedFromTheirOwnSlotsAndMakeRoom()
+    {
+        // A silver hero, an id that names no card, and a gold hero.
+        SavedSettings.Set("HeroWishList", "[1,999,9]");
+        Server.hero.cardAll = DrawBanner.DrawsForWishes;
+        Local.hero.LoadWishList();
+        ClickClose();
+        Rig.Click("召唤");
+
+        Rig.Click("许愿单");
+        Rig.ClickAbove("伊莎");
+        Rig.Click("不在卡池");
+        Rig.Click("不在卡池");
+        Assert.False(Rig.Shows("不在卡池"));
+        Rig.ClickAbove("伊莎");
+        Rig.Click("保存");
+
+        Assert.Equal([9, 7], Local.hero.wishList);
+        Assert.Equal("[9,7]", SavedSettings.GetString("HeroWishList"));
+    }
+
+    [Fact]
     public void WishesBeingEditedSurviveALostConnection()
     {
         WishUI.ShowWish(DrawBanner.Weapons);

@@ -32,8 +32,9 @@ public sealed partial class ItemSlot : Button
             itemIcon,
             imgAdd,
             textAmount,
-            textDescribe,
             checkMark,
+            // Over the check mark's shade, which would dim it.
+            textDescribe,
             select,
             imgHero,
             imgLock,

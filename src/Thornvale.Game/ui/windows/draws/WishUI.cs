@@ -29,19 +29,35 @@ public sealed class WishUI : WindowUI
         if (banner is null)
             return;
 
-        content.Show(banner.Rules.GoldPool(), (cell, id) =>
+        var pool = banner.Rules.GoldPool();
+        content.Show(pool, (cell, id) =>
         {
             var face = banner.FaceOf(id);
             ShowFace(cell.slot, face, () => SetWishList(id));
-            cell.slot.select.Active = cell.slot.checkMark.Active = wishList.Contains(id);
+            MarkChosen(cell.slot, wishList.Contains(id));
             cell.caption.Text = face.Name;
         });
         wishSlot.Show(rankNames, (cell, name, rank) =>
         {
             cell.caption.Text = name;
             cell.slot.ClearData();
-            if (rank < wishList.Count && banner.FindFace(wishList[rank]) is { } face)
+            if (rank >= wishList.Count)
+                return;
+
+            var id = wishList[rank];
+            var face = banner.FindFace(id);
+            if (face is not null && pool.Contains(id))
+            {
                 ShowFace(cell.slot, face, face.Explain);
+                return;
+            }
+            // The grid has no cell for a wish outside the pool, so its own slot is where it is dropped.
+            if (face is not null)
+                ShowFace(cell.slot, face, () => DropWish(rank));
+            else
+                cell.slot.SetListener(() => DropWish(rank));
+            MarkChosen(cell.slot, true);
+            cell.slot.SetDescribe("不在卡池");
         });
     }
 
@@ -72,6 +88,16 @@ public sealed class WishUI : WindowUI
         cell.SetData(face.Icon);
         cell.SetFrame(RarityCfg.HeroRarityToSprite(face.Rarity));
         cell.SetListener(click);
+    }
+
+    /// <summary>Marks a wish as the grid does: pressed again, it is dropped.</summary>
+    private static void MarkChosen(ItemSlot cell, bool chosen) =>
+        cell.select.Active = cell.checkMark.Active = chosen;
+
+    private void DropWish(int rank)
+    {
+        wishList.RemoveAt(rank);
+        Refresh();
     }
 
     /// <summary>Drops a wish, or adds it while there is room.</summary>
