@@ -84,6 +84,19 @@ public sealed class StartAndStopTests : IDisposable
             ];
     }
 
+    /// <summary>Such a disk reports no byte free of none, and is not full.</summary>
+    [SmallDiskTheory]
+    [InlineData("ramfs")]
+    [InlineData("tmpfs")]
+    public void AServerStartsAndStopsOnADiskWithoutASize(string type)
+    {
+        using var disk = SmallDisk.WithoutSize(type);
+        var drive = new DriveInfo(disk.Folder);
+        Assert.Equal((0L, 0L), (drive.TotalSize, drive.AvailableFreeSpace));
+
+        RunOnce(Path.Combine(disk.Folder, "data"), kill: false);
+    }
+
     [Fact]
     public void AServerThatIsToldToEndSavesFirst()
     {

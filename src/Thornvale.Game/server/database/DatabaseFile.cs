@@ -189,8 +189,10 @@ internal sealed class DatabaseFile : IDisposable
         // The library opens a file that it may not write for reading only, and every save would then fail.
         if (raw.sqlite3_db_readonly(Connection.Handle, "main") == 1)
             throw SQLiteException.New(SQLite3.Result.ReadOnly, "it may only be read");
-        // Otherwise a start that has nothing to write would succeed, and then every save fail.
-        if (new DriveInfo(Path.GetDirectoryName(Connection.DatabasePath)!).AvailableFreeSpace == 0)
+        // Otherwise a start that has nothing to write would succeed, and then every save fail. A disk without a
+        // size, such as ramfs, reports no byte free of none, and has room.
+        var disk = new DriveInfo(Path.GetDirectoryName(Connection.DatabasePath)!);
+        if (disk.TotalSize > 0 && disk.AvailableFreeSpace == 0)
             throw SQLiteException.New(SQLite3.Result.Full, "not a byte is free");
         if (Connection.ExecuteScalar<string>("PRAGMA quick_check(1)") != "ok")
             throw SQLiteException.New(SQLite3.Result.Corrupt, "it is damaged");
