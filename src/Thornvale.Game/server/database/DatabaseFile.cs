@@ -135,15 +135,24 @@ internal sealed class DatabaseFile : IDisposable
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            // The system's lock, which only another process can be holding.
             throw new StartupException(
-                fault.HResult == Errno.WouldBlock
+                IsHeldByAnother(fault)
                     ? $"Another server is using {path}. Stop it, or choose another folder with --data."
                     : $"Cannot write in {Path.GetDirectoryName(path)} ({fault.Message}). {LetWrite}",
                 fault
             );
         }
     }
+
+    /// <summary>
+    /// Whether the claim met the system's lock, which only another server can be holding. Each system says so
+    /// in its own way: Linux and macOS with their numbers for "would block", Windows with a sharing or lock
+    /// violation in the low half of the result.
+    /// </summary>
+    private static bool IsHeldByAnother(Exception fault) =>
+        OperatingSystem.IsWindows()
+            ? (fault.HResult & 0xffff) is 32 or 33
+            : fault.HResult == (OperatingSystem.IsLinux() ? Errno.WouldBlock : 35);
 
     /// <summary>Why the file cannot be used, with advice that loses none of what it holds.</summary>
     /// <param name="errno">The system's error number behind the connection's last failed read or write.</param>
