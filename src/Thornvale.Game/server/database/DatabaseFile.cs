@@ -172,7 +172,7 @@ internal sealed class DatabaseFile : IDisposable
             or (SQLite3.Result.IOError, Errno.NotPermitted or Errno.Denied or Errno.ReadOnlyDisk) =>
                 $"Cannot write to {path} ({reason}). {LetWrite}",
             // A shell's open transaction is no damage, and a backup would only lose what it holds.
-            (SQLite3.Result.Busy or SQLite3.Result.Locked, _) =>
+            (SQLite3.Result.Busy, _) =>
                 $"Cannot open the database {path} ({reason}). Let the program that holds it finish its "
                     + "transaction, and start again.",
             (SQLite3.Result.Corrupt or SQLite3.Result.NonDBFile, _) =>
