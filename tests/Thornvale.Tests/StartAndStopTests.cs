@@ -97,6 +97,26 @@ public sealed class StartAndStopTests : IDisposable
         RunOnce(Path.Combine(disk.Folder, "data"), kill: false);
     }
 
+    /// <summary>Its account is stored at a later try, so it is no invalid one.</summary>
+    [SmallDiskFact]
+    public void ANewAccountThatCannotBeSavedIsToldToTryAgainLater()
+    {
+        using var rig = new GameRig();
+        using var small = new SmallDisk();
+        using var server = ServerProcess.OfGame(Path.Combine(small.Folder, "data"));
+        small.Fill();
+        var newcomer = new BareClient("新人");
+        using var crowd = new Crowd([newcomer]);
+
+        newcomer.Connect(Crowd.Network, server.Address);
+        crowd.Await(() => newcomer.Errors.Count > 0);
+        Assert.Equal("服务器暂时无法保存，请稍后再试", Assert.Single(newcomer.Errors).text);
+        server.AwaitLine("Could not save a new account");
+
+        small.Free();
+        crowd.LogIn(server.Address);
+    }
+
     [Fact]
     public void AServerThatIsToldToEndSavesFirst()
     {
