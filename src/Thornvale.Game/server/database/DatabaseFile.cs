@@ -210,11 +210,14 @@ internal sealed class DatabaseFile : IDisposable
         {
             if (Schema.Complete(Connection) && starterScript is not null)
                 RunScript(starterScript);
-            // Nobody is online before the server is up, whereas a server that was killed left its players marked.
+            // Nobody is online before the server is up, whereas a server that was killed, or whose stop save
+            // failed, left its players marked.
             cleared = Connection.Execute("UPDATE player_data SET online=0 WHERE online<>0");
         });
         if (cleared > 0)
-            Log.Info($"Marked {cleared} player(s) offline, left online by a server that did not stop");
+            Log.Info(
+                $"Marked {cleared} player(s) offline, left online by a server that stopped without saving them"
+            );
 
         // Last, because it rewrites the header even of a file that is then refused.
         Connection.EnableWriteAheadLogging();
