@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Thornvale.Tests;
 
-/// <summary>A disk of the test's own, a few megabytes of memory, that it can fill up or make read-only.</summary>
+/// <summary>
+/// A disk of the test's own, a few megabytes of memory, that it can fill up or make read-only; or one in memory
+/// that has no size at all.
+/// </summary>
 internal sealed class SmallDisk : IDisposable
 {
     public const string CannotMount =
@@ -25,10 +28,13 @@ internal sealed class SmallDisk : IDisposable
     private readonly Stack<string> mounts = [];
 
     public SmallDisk()
+        : this("-t", "tmpfs", "-o", "size=4m", "tmpfs") { }
+
+    private SmallDisk(params string[] kind)
     {
         try
         {
-            Mount("-t", "tmpfs", "-o", "size=4m", "tmpfs", mountPoint.FullName);
+            Mount([.. kind, mountPoint.FullName]);
         }
         catch
         {
@@ -38,6 +44,11 @@ internal sealed class SmallDisk : IDisposable
     }
 
     public static bool CanMount => OperatingSystem.IsLinux() && canMount.Value;
+
+    /// <summary>A disk in memory that reports, as a disk without a size does, no byte free of none.</summary>
+    /// <param name="type"><c>ramfs</c>, or <c>tmpfs</c> mounted without a limit.</param>
+    public static SmallDisk WithoutSize(string type) =>
+        type == "ramfs" ? new("-t", "ramfs", "ramfs") : new("-t", "tmpfs", "-o", "size=0", "tmpfs");
 
     public string Folder => mountPoint.FullName;
 

@@ -84,6 +84,39 @@ public sealed class StartAndStopTests : IDisposable
             ];
     }
 
+    /// <summary>Such a disk reports no byte free of none, and is not full.</summary>
+    [SmallDiskTheory]
+    [InlineData("ramfs")]
+    [InlineData("tmpfs")]
+    public void AServerStartsAndStopsOnADiskWithoutASize(string type)
+    {
+        using var disk = SmallDisk.WithoutSize(type);
+        var drive = new DriveInfo(disk.Folder);
+        Assert.Equal((0L, 0L), (drive.TotalSize, drive.AvailableFreeSpace));
+
+        RunOnce(Path.Combine(disk.Folder, "data"), kill: false);
+    }
+
+    /// <summary>Its account is stored at a later try, so it is no invalid one.</summary>
+    [SmallDiskFact]
+    public void ANewAccountThatCannotBeSavedIsToldToTryAgainLater()
+    {
+        using var rig = new GameRig();
+        using var small = new SmallDisk();
+        using var server = ServerProcess.OfGame(Path.Combine(small.Folder, "data"));
+        small.Fill();
+        var newcomer = new BareClient("新人");
+        using var crowd = new Crowd([newcomer]);
+
+        newcomer.Connect(Crowd.Network, server.Address);
+        crowd.Await(() => newcomer.Errors.Count > 0);
+        Assert.Equal("服务器暂时无法保存，请稍后再试", Assert.Single(newcomer.Errors).text);
+        server.AwaitLine("Could not save a new account");
+
+        small.Free();
+        crowd.LogIn(server.Address);
+    }
+
     [Fact]
     public void AServerThatIsToldToEndSavesFirst()
     {

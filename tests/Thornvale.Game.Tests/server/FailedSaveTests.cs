@@ -119,7 +119,7 @@ public sealed class FailedSaveTests : ServerTest
         var newcomer = Rig.AddPlayer("乙");
         AssertErrorLogged("disk full");
         Assert.Equal(
-            ("无效的账号", 1),
+            ("服务器暂时无法保存，请稍后再试", 1),
             (newcomer.Errors[0].text, Shell.Number("SELECT count(*) FROM account"))
         );
 

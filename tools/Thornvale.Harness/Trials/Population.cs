@@ -37,7 +37,7 @@ public static class Population
 
     private static int StoreVeteran(Database database, AuthRequestMessage login)
     {
-        var account = database.TryLogin(login.TapOpenid, login.TapUnionid, login.TapName);
+        var account = database.TryLogin(login.TapOpenid, login.TapUnionid, login.TapName, out _);
         var player = database.PlayerLoad(account?.UID ?? 0)
             ?? throw new InvalidOperationException($"{login.TapName} could not be stored.");
         Veteran.Fill(player);

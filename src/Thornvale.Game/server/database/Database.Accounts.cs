@@ -3,8 +3,10 @@ namespace Thornvale.Game;
 public sealed partial class Database
 {
     /// <summary>The open id's account. A new one is stored together with its first player, or not at all.</summary>
-    public AccountRow? TryLogin(string? TapOpenid, string? TapUnionid, string? TapName)
+    /// <param name="unsaved">Whether the open id was new and its account could not be stored.</param>
+    public AccountRow? TryLogin(string? TapOpenid, string? TapUnionid, string? TapName, out bool unsaved)
     {
+        unsaved = false;
         if (string.IsNullOrWhiteSpace(TapOpenid))
             return null;
         if (file.Find<AccountRow>("SELECT * FROM account WHERE TapOpenid=?", TapOpenid) is { } known)
@@ -17,12 +19,12 @@ public sealed partial class Database
             TapUnionid = TapUnionid,
             created = TimeHelper.MyDateTimeNowString,
         };
-        var stored = TryWrite("a new account", () =>
+        unsaved = !TryWrite("a new account", () =>
         {
             connection.Insert(account);
             PlayerSave(CreatePlayer(account.UID), online: false);
         });
-        return stored ? account : null;
+        return unsaved ? null : account;
     }
 
     private static Player CreatePlayer(int UID)

@@ -10,7 +10,6 @@ public sealed partial class Database : IDisposable
     private static readonly SQLite3.Result[] passingFaults =
     [
         SQLite3.Result.Busy,
-        SQLite3.Result.Locked,
         SQLite3.Result.Full,
         SQLite3.Result.IOError,
     ];

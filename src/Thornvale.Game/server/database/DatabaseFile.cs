@@ -135,15 +135,24 @@ internal sealed class DatabaseFile : IDisposable
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            // The system's lock, which only another process can be holding.
             throw new StartupException(
-                fault.HResult == Errno.WouldBlock
+                IsHeldByAnother(fault)
                     ? $"Another server is using {path}. Stop it, or choose another folder with --data."
                     : $"Cannot write in {Path.GetDirectoryName(path)} ({fault.Message}). {LetWrite}",
                 fault
             );
         }
     }
+
+    /// <summary>
+    /// Whether the claim met the system's lock, which only another server can be holding. Each system says so
+    /// in its own way: Linux and macOS with their numbers for "would block", Windows with a sharing or lock
+    /// violation in the low half of the result.
+    /// </summary>
+    private static bool IsHeldByAnother(Exception fault) =>
+        OperatingSystem.IsWindows()
+            ? (fault.HResult & 0xffff) is 32 or 33
+            : fault.HResult == (OperatingSystem.IsLinux() ? Errno.WouldBlock : 35);
 
     /// <summary>Why the file cannot be used, with advice that loses none of what it holds.</summary>
     /// <param name="errno">The system's error number behind the connection's last failed read or write.</param>
@@ -163,7 +172,7 @@ internal sealed class DatabaseFile : IDisposable
             or (SQLite3.Result.IOError, Errno.NotPermitted or Errno.Denied or Errno.ReadOnlyDisk) =>
                 $"Cannot write to {path} ({reason}). {LetWrite}",
             // A shell's open transaction is no damage, and a backup would only lose what it holds.
-            (SQLite3.Result.Busy or SQLite3.Result.Locked, _) =>
+            (SQLite3.Result.Busy, _) =>
                 $"Cannot open the database {path} ({reason}). Let the program that holds it finish its "
                     + "transaction, and start again.",
             (SQLite3.Result.Corrupt or SQLite3.Result.NonDBFile, _) =>
@@ -189,8 +198,10 @@ internal sealed class DatabaseFile : IDisposable
         // The library opens a file that it may not write for reading only, and every save would then fail.
         if (raw.sqlite3_db_readonly(Connection.Handle, "main") == 1)
             throw SQLiteException.New(SQLite3.Result.ReadOnly, "it may only be read");
-        // Otherwise a start that has nothing to write would succeed, and then every save fail.
-        if (new DriveInfo(Path.GetDirectoryName(Connection.DatabasePath)!).AvailableFreeSpace == 0)
+        // Otherwise a start that has nothing to write would succeed, and then every save fail. A disk without a
+        // size, such as ramfs, reports no byte free of none, and has room.
+        var disk = new DriveInfo(Path.GetDirectoryName(Connection.DatabasePath)!);
+        if (disk.TotalSize > 0 && disk.AvailableFreeSpace == 0)
             throw SQLiteException.New(SQLite3.Result.Full, "not a byte is free");
         if (Connection.ExecuteScalar<string>("PRAGMA quick_check(1)") != "ok")
             throw SQLiteException.New(SQLite3.Result.Corrupt, "it is damaged");
@@ -199,11 +210,14 @@ internal sealed class DatabaseFile : IDisposable
         {
             if (Schema.Complete(Connection) && starterScript is not null)
                 RunScript(starterScript);
-            // Nobody is online before the server is up, whereas a server that was killed left its players marked.
+            // Nobody is online before the server is up, whereas a server that was killed, or whose stop save
+            // failed, left its players marked.
             cleared = Connection.Execute("UPDATE player_data SET online=0 WHERE online<>0");
         });
         if (cleared > 0)
-            Log.Info($"Marked {cleared} player(s) offline, left online by a server that did not stop");
+            Log.Info(
+                $"Marked {cleared} player(s) offline, left online by a server that stopped without saving them"
+            );
 
         // Last, because it rewrites the header even of a file that is then refused.
         Connection.EnableWriteAheadLogging();

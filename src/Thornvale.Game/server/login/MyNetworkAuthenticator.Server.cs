@@ -42,8 +42,9 @@ public sealed partial class MyNetworkAuthenticator
                 $"请更新至最新版本:{request.version}=>{Application.Version}\n详见TapTap论坛或交流群",
                 manager.Settings.forumUrl
             );
-        else if (AccountOf(attempt, request) is not { UID: > 0 } account)
-            Refuse("无效的账号");
+        else if (AccountOf(attempt, request, out var unsaved) is not { UID: > 0 } account)
+            // The same account can be stored once the disk has room or the operator's transaction is over.
+            Refuse(unsaved ? "服务器暂时无法保存，请稍后再试" : "无效的账号");
         else if (account.BannedUntil() is { } end)
             Refuse($"账号被封禁至\n{end.DateTimeToString()}");
         else if (manager.KickOut(account.UID, "账号在其他设备登录"))
@@ -55,10 +56,13 @@ public sealed partial class MyNetworkAuthenticator
             MyNetworkManager.ServerSendError(connection, reason, url);
     }
 
-    private static AccountRow? AccountOf(LoginAttempt attempt, AuthRequestMessage request) =>
-        attempt.Proved == new StoreIdentity(request.TapOpenid, request.TapUnionid)
-            ? Database.I?.TryLogin(request.TapOpenid, request.TapUnionid, request.TapName)
+    private static AccountRow? AccountOf(LoginAttempt attempt, AuthRequestMessage request, out bool unsaved)
+    {
+        unsaved = false;
+        return attempt.Proved == new StoreIdentity(request.TapOpenid, request.TapUnionid)
+            ? Database.I?.TryLogin(request.TapOpenid, request.TapUnionid, request.TapName, out unsaved)
             : null;
+    }
 
     private void Accept(NetworkConnection connection, int UID)
     {
