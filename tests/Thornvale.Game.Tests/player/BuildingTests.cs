@@ -31,6 +31,19 @@ public sealed class BuildingTests : PlayerTest
         Changes(Building.CmdGetIdleReward);
     }
 
+    [Fact]
+    public void Time_that_the_clock_is_set_back_is_paid_once()
+    {
+        Server.building.dailyReward = true;
+        Rig.Skip(TimeSpan.FromHours(1));
+        // Before it was set back, the clock read two hours later than it does now.
+        Server.lastEnergy = Clock.Now.AddHours(2);
+
+        Assert.Equal(150, Rig.Request(Building.CmdGetIdleReward)[Wood]);
+        Rig.Skip(TimeSpan.FromHours(2));
+        Changes(Building.CmdGetIdleReward);
+    }
+
     [Theory]
     [InlineData(500, 5, 140)]
     [InlineData(2 * 86_400, 300, 0)]

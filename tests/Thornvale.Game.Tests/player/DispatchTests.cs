@@ -28,6 +28,21 @@ public sealed class DispatchTests : PlayerTest
         Assert.Equal((1, 1), (Dispatch.idleHero(), Dispatch.dispatchCount));
     }
 
+    [Fact]
+    public void A_mission_begun_while_the_clock_is_behind_takes_its_whole_time_once_the_clock_is_right()
+    {
+        Rig.Request(() => Slots[0] = new DispatchData(DispatchType.采集钻石, 1, 0));
+        Rig.Give(DispatchPoint, 5000);
+        // Before it was set back, the clock read an hour later than it does now.
+        Server.lastEnergy = Clock.Now.AddHours(1);
+
+        Changes(() => Dispatch.CmdStartDispatch(0), Pay(DispatchPoint, 720));
+        Rig.Skip(TimeSpan.FromMinutes(60 + 119));
+        Changes(Dispatch.CmdCompleteDispatch);
+        Rig.Skip(TimeSpan.FromMinutes(1));
+        Changes(Dispatch.CmdCompleteDispatch, Gain(Diamond, 40));
+    }
+
     [Theory]
     [InlineData(DispatchType.寻找宝藏, Diamond, 0, 33)]
     [InlineData(DispatchType.进行贸易, GoldCoin, 96, 18)]

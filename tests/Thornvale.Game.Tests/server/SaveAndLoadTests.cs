@@ -105,12 +105,27 @@ public sealed class SaveAndLoadTests : ServerTest
     }
 
     [Fact]
-    public void A_clock_set_back_takes_no_energy_away_on_the_mark()
+    public void A_clock_set_back_takes_no_energy_away_on_the_mark_and_pays_its_time_once()
     {
         Server.energy = 100;
-        Server.lastEnergy = Clock.Now.AddHours(11);
+        var ahead = Clock.Now.AddHours(1);
+        Server.lastEnergy = ahead;
         Rig.Step(Player.SecondsToNextEnergy, frame: 1);
-        Assert.Equal(101, Server.energy);
+        Assert.Equal((101, ahead.AddSeconds(Const.timePerEnergy)), (Server.energy, Server.lastEnergy));
+
+        // The clock catches up, and the mark after pays for itself alone.
+        Rig.Skip(TimeSpan.FromHours(1));
+        Rig.Step(Const.timePerEnergy, frame: 1);
+        Assert.Equal(102, Server.energy);
+    }
+
+    [Fact]
+    public void An_advert_pause_that_a_clock_set_back_has_lengthened_is_cut_to_one_pause()
+    {
+        Server.purchase.adCold = Clock.UnixNow + 86_400;
+        Rig.LogOut();
+        Rig.LogIn();
+        Assert.Equal(Clock.UnixNow + 60, Local.purchase.adCold);
     }
 
     [Fact]
