@@ -87,12 +87,28 @@ internal static unsafe class X11Watch
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void AfterConnectionLost(nint display, nint data) { }
 
-    private static void Lose(string reason)
+    /// <summary>Throws nothing: an exception leaving a call from C ends the process unsaved.</summary>
+    internal static void Lose(string reason)
     {
-        if (!isLost)
-            Log.Warning(reason);
+        var isFirst = !isLost;
         isLost = true;
-        Application.Quit();
+        try
+        {
+            if (isFirst)
+                Log.Warning(reason);
+        }
+        catch (Exception fault)
+        {
+            Console.Error.WriteLine($"{reason} Logging it failed: {fault}");
+        }
+        try
+        {
+            Application.Quit();
+        }
+        catch (Exception fault)
+        {
+            Console.Error.WriteLine($"Asking the game to end failed: {fault}");
+        }
     }
 
     /// <summary>Asked anew, since SDL may replace its window.</summary>
