@@ -21,6 +21,9 @@ internal static unsafe class X11Watch
     /// <summary>Once it is, SDL must not close its connections: Xlib would end the process there.</summary>
     public static bool IsConnectionLost { get; private set; }
 
+    /// <summary>Once it is, SDL must not destroy the window again: the X server would refuse it.</summary>
+    public static bool IsWindowGone { get; private set; }
+
     /// <summary>Runs once SDL has opened its window, so that these handlers are the ones in force.</summary>
     public static void Start(SDL_Window* gameWindow)
     {
@@ -53,7 +56,10 @@ internal static unsafe class X11Watch
         // A DestroyNotify names the destroyed window in its sixth word.
         var (type, destroyed) = (*(int*)xEvent, ((nuint*)xEvent)[5]);
         if (type == DestroyNotify && destroyed == XWindow())
+        {
+            IsWindowGone = true;
             Lose("The window was destroyed by another program, so the game ends.");
+        }
         return true;
     }
 
