@@ -92,8 +92,9 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         pixels.Dispose();
-        // The process ends next, and takes its window away with it.
-        if (X11Watch.IsConnectionLost)
+        // The process ends next, and takes its window away with it. A window that another program destroyed
+        // is not to be destroyed again, which SDL_Quit would do as well.
+        if (X11Watch.IsConnectionLost || X11Watch.IsWindowGone)
             return;
         SDL_DestroyWindow(handle);
         SDL_Quit();

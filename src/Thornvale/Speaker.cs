@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -28,6 +30,7 @@ internal sealed unsafe class Speaker : IDisposable
             channels = 2,
             freq = SoundMixer.SampleRate,
         };
+        SilenceAlsa();
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
             : null;
@@ -37,6 +40,31 @@ internal sealed unsafe class Speaker : IDisposable
         Log.Info($"There is no sound device, so the game runs silent. {SDL_GetError()}");
         return null;
     }
+
+    /// <summary>
+    /// Without a sound card ALSA writes a line to the console for each step of its search that failed, before
+    /// the one line above says as much. Its library stays loaded, so SDL finds the handler in force.
+    /// </summary>
+    private static void SilenceAlsa()
+    {
+        try
+        {
+            snd_lib_error_set_handler(&IgnoreAlsaError);
+        }
+        catch (DllNotFoundException)
+        {
+            // SDL then plays through another sound system, or none.
+        }
+    }
+
+    /// <summary>ALSA's handler also takes the arguments of its format, which this one ignores.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreAlsaError(nint file, int line, nint function, int error, nint format) { }
+
+    [DllImport("libasound.so.2")]
+    private static extern int snd_lib_error_set_handler(
+        delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void> handler
+    );
 
     public void Feed()
     {

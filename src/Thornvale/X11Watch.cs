@@ -21,6 +21,9 @@ internal static unsafe class X11Watch
     /// <summary>Once it is, SDL must not close its connections: Xlib would end the process there.</summary>
     public static bool IsConnectionLost { get; private set; }
 
+    /// <summary>Once it is, SDL must not destroy the window again: the X server would refuse it.</summary>
+    public static bool IsWindowGone { get; private set; }
+
     /// <summary>Runs once SDL has opened its window, so that these handlers are the ones in force.</summary>
     public static void Start(SDL_Window* gameWindow)
     {
@@ -53,7 +56,10 @@ internal static unsafe class X11Watch
         // A DestroyNotify names the destroyed window in its sixth word.
         var (type, destroyed) = (*(int*)xEvent, ((nuint*)xEvent)[5]);
         if (type == DestroyNotify && destroyed == XWindow())
+        {
+            IsWindowGone = true;
             Lose("The window was destroyed by another program, so the game ends.");
+        }
         return true;
     }
 
@@ -87,12 +93,28 @@ internal static unsafe class X11Watch
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void AfterConnectionLost(nint display, nint data) { }
 
-    private static void Lose(string reason)
+    /// <summary>Throws nothing: an exception leaving a call from C ends the process unsaved.</summary>
+    internal static void Lose(string reason)
     {
-        if (!isLost)
-            Log.Warning(reason);
+        var isFirst = !isLost;
         isLost = true;
-        Application.Quit();
+        try
+        {
+            if (isFirst)
+                Log.Warning(reason);
+        }
+        catch (Exception fault)
+        {
+            Console.Error.WriteLine($"{reason} Logging it failed: {fault}");
+        }
+        try
+        {
+            Application.Quit();
+        }
+        catch (Exception fault)
+        {
+            Console.Error.WriteLine($"Asking the game to end failed: {fault}");
+        }
     }
 
     /// <summary>Asked anew, since SDL may replace its window.</summary>

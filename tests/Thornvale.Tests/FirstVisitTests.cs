@@ -73,8 +73,14 @@ public sealed class FirstVisitTests : WindowPlay
                 Loss.ConnectionKilled => screen.KillWindowsClient,
                 _ => screen.Stop,
             };
+            var warning = loss switch
+            {
+                Loss.WindowDestroyedUnderThePointer or Loss.WindowDestroyedAwayFromThePointer =>
+                    "The window was destroyed by another program, so the game ends.",
+                _ => "The connection to the X server is lost, so the game ends.",
+            };
             lose();
-            game.ExpectCleanExit(warning: "so the game ends");
+            game.ExpectCleanExit(warning);
         }
 
         var saved = SavedPlayer().Player;

@@ -36,7 +36,7 @@ internal sealed class GameProcess : IDisposable
     }
 
     /// <summary>The program ends by itself, having logged a player in and saved it without a complaint.</summary>
-    /// <param name="warning">Part of the one warning that it may give all the same.</param>
+    /// <param name="warning">The one warning that it may give all the same.</param>
     public void ExpectCleanExit(string? warning = null)
     {
         Assert.True(process.WaitForExit(VirtualScreen.Patience), $"The program did not end.\n{Output}");
@@ -49,7 +49,7 @@ internal sealed class GameProcess : IDisposable
         if (warning is null)
             Assert.Empty(complaints);
         else
-            Assert.Contains(warning, Assert.Single(complaints));
+            Assert.Equal($"[Warning] {warning}", Assert.Single(complaints));
     }
 
     public void Dispose()

@@ -27,14 +27,16 @@ public sealed class EditedLevelTests : PlayerTest
         ["a curio far below 0 whose pieces wrapped to 20"] = test => test.Curio(),
     };
 
-    /// <summary>Each sets up a request and names what it gives.</summary>
-    private static readonly Dictionary<string, Func<EditedLevelTests, (Action Request, ItemId Gift)>> gifts =
-        new()
-        {
-            ["a castle whose daily diamonds wrapped below 0"] = test => test.CastleGift(),
-            ["a skill whose refund wrapped to 327680"] = test => test.SkillRefund(),
-            ["equipment whose worth wrapped to 131082"] = test => test.EquipmentWorth(),
-        };
+    /// <summary>Each sets up a request and names what it gives, and what it costs at every level.</summary>
+    private static readonly Dictionary<
+        string,
+        Func<EditedLevelTests, (Action Request, ItemId Gift, RewardData[] Price)>
+    > gifts = new()
+    {
+        ["a castle whose daily diamonds wrapped below 0"] = test => test.CastleGift(),
+        ["a skill whose refund wrapped to 327680"] = test => test.SkillRefund(),
+        ["equipment whose worth wrapped to 131082"] = test => test.EquipmentWorth(),
+    };
 
     public static TheoryData<string> Prices => [.. prices.Keys];
 
@@ -63,13 +65,18 @@ public sealed class EditedLevelTests : PlayerTest
     [MemberData(nameof(Gifts))]
     public void A_gift_beyond_every_count_is_capped_and_takes_nothing(string edit)
     {
-        var (request, gift) = gifts[edit](this);
+        var (request, gift, price) = gifts[edit](this);
         Rig.Give(Gain(Diamond, Const.resetHeroSkillConsume), Gain(gift, 1000));
         var held = Local.inventory.GetAmount(gift);
 
         var changes = Rig.Request(request);
 
         Assert.Equal(int.MaxValue - held, changes[gift]);
+        // Whatever else it gives, it takes its own price and nothing that the player holds besides.
+        Assert.Equal(
+            price.ToDictionary(line => line.itemId, line => line.amount),
+            changes.Where(change => change.Value < 0).ToDictionary()
+        );
     }
 
     [Fact]
@@ -142,22 +149,26 @@ public sealed class EditedLevelTests : PlayerTest
         );
     }
 
-    private (Action, ItemId) CastleGift()
+    private (Action, ItemId, RewardData[]) CastleGift()
     {
         Server.building.buildingDic[BuildingType.城堡] = new BuildingData(1_000_000_000);
-        return (Local.building.CmdGetIdleReward, Diamond);
+        return (Local.building.CmdGetIdleReward, Diamond, []);
     }
 
-    private (Action, ItemId) SkillRefund()
+    private (Action, ItemId, RewardData[]) SkillRefund()
     {
         Server.hero.heroDic[Knight] = Server.hero.heroDic[Knight] with { skillLevel = [65_536, 0, 0] };
-        return (() => Local.hero.CmdResetSkill(Knight), Career_Knight);
+        return (
+            () => Local.hero.CmdResetSkill(Knight),
+            Career_Knight,
+            [Pay(Diamond, Const.resetHeroSkillConsume)]
+        );
     }
 
-    private (Action, ItemId) EquipmentWorth()
+    private (Action, ItemId, RewardData[]) EquipmentWorth()
     {
         var piece = EditedPiece(strength: 65_537);
-        return (() => Local.equipment.CmdDisassembleEquipment([piece]), EquipmentPiece);
+        return (() => Local.equipment.CmdDisassembleEquipment([piece]), EquipmentPiece, []);
     }
 
     private int EditedPiece(int strength)

@@ -64,9 +64,14 @@ public sealed class GemTests : PlayerTest
         var gem = Server.gem.gemData[2] = new GemData(GemType.黄宝石, level, exp: level);
 
         Changes(() => Gems.CmdAddGemLevel(2));
-        Changes(() => Gems.ClientAddGemLevel(2));
-
         Assert.Equal(gem, Gems.gemData[2]);
+
+        // The client goes by the level it knows, and asks nothing of a server that would now take a price.
+        Changes(() =>
+        {
+            Server.gem.gemData[2] = new GemData(GemType.黄宝石, level: 0, exp: 0);
+            Gems.ClientAddGemLevel(2);
+        });
     }
 
     [Fact]
