@@ -1,21 +1,9 @@
-using SQLite;
-
 namespace Thornvale.Tests;
 
 /// <summary>The real server on a machine whose clock is set back for a while, and then put right.</summary>
 [Trait("Speed", "Slow")]
-public sealed class ClockSetBackTests : IDisposable
+public sealed class ClockSetBackTests : OneVeteranOnDisk
 {
-    private readonly GameRig rig = new();
-    private readonly BareClient client = Population.OfVeterans(1)[0];
-    private readonly SQLiteConnection shell = Population.OpenFile();
-
-    public void Dispose()
-    {
-        shell.Dispose();
-        rig.Dispose();
-    }
-
     [FakeClockFact]
     public void NoDayChangesTwiceAndNoTimeBehindIsPaid()
     {

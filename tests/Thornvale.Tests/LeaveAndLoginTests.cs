@@ -1,23 +1,9 @@
-using SQLite;
-
 namespace Thornvale.Tests;
 
 /// <summary>What the real server stores when a player leaves, and says when one logs in.</summary>
 [Trait("Speed", "Slow")]
-public sealed class LeaveAndLoginTests : IDisposable
+public sealed class LeaveAndLoginTests : OneVeteranOnDisk
 {
-    private readonly GameRig rig = new();
-    private readonly BareClient client = Population.OfVeterans(1)[0];
-    private readonly SQLiteConnection shell = Population.OpenFile();
-
-    private string[] LogLines => File.ReadAllLines(Path.Combine(Application.DataFolder, "server.log"));
-
-    public void Dispose()
-    {
-        shell.Dispose();
-        rig.Dispose();
-    }
-
     [Fact]
     public void ATradeOfAPlayerWhoLeftOutlivesAKill()
     {
