@@ -114,12 +114,7 @@ public sealed class DrawWindowTests : PlayerTest
     [Fact]
     public void ASavedListThatTheEditorCouldNotHaveMadeShowsWhatItCanAndStaysAsItIs()
     {
-        SavedSettings.Set("HeroWishList", "[999,9,12,2]");
-        Server.hero.cardAll = DrawBanner.DrawsForWishes;
-        // As the draw window does when it is made.
-        Local.hero.LoadWishList();
-        ClickClose();
-        Rig.Click("召唤");
+        OpenDrawsWithSavedWishes("[999,9,12,2]");
         Assert.Equal(["青岚", "烬牙"], Rig.Shown<HeroCardSlot>().SelectMany(TextsOf));
 
         Rig.Click("许愿单");
@@ -135,11 +130,7 @@ public sealed class DrawWindowTests : PlayerTest
     public void WishesOutsideThePoolAreDroppedFromTheirOwnSlotsAndMakeRoom()
     {
         // A silver hero, an id that names no card, and a gold hero.
-        SavedSettings.Set("HeroWishList", "[1,999,9]");
-        Server.hero.cardAll = DrawBanner.DrawsForWishes;
-        Local.hero.LoadWishList();
-        ClickClose();
-        Rig.Click("召唤");
+        OpenDrawsWithSavedWishes("[1,999,9]");
 
         Rig.Click("许愿单");
         Rig.ClickAbove("伊莎");
@@ -170,4 +161,15 @@ public sealed class DrawWindowTests : PlayerTest
         node.Descendants<Label>().Where(label => label.IsLive).Select(label => label.Text);
 
     private void ClickClose() => Rig.Click(Rig.Shown<UICloseButton>().Last());
+
+    /// <summary>Opens the draw window on a list saved earlier, once the wishes are open.</summary>
+    private void OpenDrawsWithSavedWishes(string saved)
+    {
+        SavedSettings.Set("HeroWishList", saved);
+        Server.hero.cardAll = DrawBanner.DrawsForWishes;
+        // As the draw window does when it is made.
+        Local.hero.LoadWishList();
+        ClickClose();
+        Rig.Click("召唤");
+    }
 }
