@@ -1,4 +1,7 @@
 using System.Net;
+using System.Net.Sockets;
+using System.Reflection;
+using LiteNetLib;
 
 namespace Thornvale.Net;
 
@@ -8,6 +11,20 @@ namespace Thornvale.Net;
 /// </summary>
 internal sealed class UdpServerTransport : UdpTransport
 {
+    /// <summary>
+    /// What the socket may hold while a collection stops the thread that empties it. 10,000 players send about
+    /// 35,000 datagrams a second, which filled the library's 1 MB in a pause of 80 ms; each one lost then
+    /// waited for its resend, several times as long. Linux grants at most <c>net.core.rmem_max</c>, and
+    /// reports twice what it grants.
+    /// </summary>
+    public const int WantedReceiveBuffer = 4 << 20;
+
+    // The library opens the socket itself and has no setting for its buffer.
+    private static readonly FieldInfo? socketField = typeof(LiteNetManager).GetField(
+        "_udpSocketv4",
+        BindingFlags.NonPublic | BindingFlags.Instance
+    );
+
     public UdpServerTransport(IPAddress address, int port)
     {
         // The library tells a client that it is accepted before it lists it. Unless the thread that receives
@@ -16,7 +33,13 @@ internal sealed class UdpServerTransport : UdpTransport
         Listener.ConnectionRequestEvent += request => request.AcceptIfKey(ConnectionKey);
         if (!Manager.Start(address, IPAddress.IPv6None, port))
             throw new PortUnavailableException(port);
+        WidenReceiveBuffer();
     }
+
+    /// <summary>What the system has given the socket for datagrams that wait to be received, in bytes.</summary>
+    public int ReceiveBuffer => Socket?.ReceiveBufferSize ?? 0;
+
+    private Socket? Socket => (Socket?)socketField?.GetValue(Manager);
 
     public override void Flush()
     {
@@ -24,5 +47,19 @@ internal sealed class UdpServerTransport : UdpTransport
             Manager.TriggerUpdate();
 
         HasUnflushed = false;
+    }
+
+    private void WidenReceiveBuffer()
+    {
+        if (Socket is not { } socket)
+            return;
+        socket.ReceiveBufferSize = WantedReceiveBuffer;
+        if (socket.ReceiveBufferSize < WantedReceiveBuffer)
+            NetworkLog.Warning(
+                $"The system gives the server {socket.ReceiveBufferSize >> 10} KB for arriving datagrams, of "
+                    + $"the {WantedReceiveBuffer >> 20} MB that it asks for, so that a pause of the server can "
+                    + "lose some of many players' packets. On Linux: sysctl -w net.core.rmem_max="
+                    + WantedReceiveBuffer
+            );
     }
 }

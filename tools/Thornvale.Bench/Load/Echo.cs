@@ -10,6 +10,8 @@ internal static class Echo
 {
     public static void Serve(int port)
     {
+        // As the game logs it: a standing warning is no fault of the run.
+        NetworkLog.Warning = Console.WriteLine;
         using var transport = new UdpNetwork().Listen(IPAddress.Loopback, port);
         Console.WriteLine(ServerProcess.ReadyLine);
         while (true)
