@@ -142,6 +142,29 @@ public sealed class StartAndStopTests : IDisposable
         );
     }
 
+    /// <param name="directly">Its dll started as a service starts it, rather than as the tests and benches do.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryWayOfStartingAServerCollectsGarbageAlike(bool directly)
+    {
+        const string Collector = "Collecting garbage as a server";
+        if (!directly)
+        {
+            using var server = ServerProcess.OfGame(data.FullName);
+            Assert.Contains(server.Output, line => line.EndsWith(Collector));
+            return;
+        }
+
+        var start = GameProcess.StartInfo(data.FullName, ServerProcess.FreePort(), "--server");
+        start.Environment.Remove("DISPLAY");
+        program = Process.Start(start)!;
+        List<string> lines = [];
+        while (program.StandardOutput.ReadLine() is { } line && !line.Contains(ServerProcess.ReadyLine))
+            lines.Add(line);
+        Assert.Contains(lines, line => line.EndsWith(Collector));
+    }
+
     /// <summary>The log's last entry, its lines joined as the error output joins them.</summary>
     private static string LastEntry(string log) =>
         File.ReadAllText(log).TrimEnd().Replace("\n    ", " ").Split('\n')[^1];

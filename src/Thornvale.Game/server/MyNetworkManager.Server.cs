@@ -1,4 +1,5 @@
 using System.Net;
+using System.Runtime;
 
 namespace Thornvale.Game;
 
@@ -107,6 +108,8 @@ public sealed partial class MyNetworkManager
 
     private void OnServerUp(Database database)
     {
+        // The program's runtime settings choose it, and a way of starting that skips them shows here.
+        Log.Info($"Collecting garbage as a {(GCSettings.IsServerGC ? "server" : "workstation")}");
         authenticator.OnServerUp();
         var (market, dummy) = (new MarketMgr(), new TrainingDummyMgr());
         foreach (var shared in SceneObjects(market, dummy))

@@ -51,8 +51,6 @@ public sealed class ServerProcess : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            // As ./play --server sets it.
-            Environment = { ["DOTNET_GCgen0size"] = "2000000" },
         };
         // A server needs no display, and must not find one by chance.
         start.Environment.Remove("DISPLAY");
