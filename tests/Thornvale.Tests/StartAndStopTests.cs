@@ -142,13 +142,16 @@ public sealed class StartAndStopTests : IDisposable
         );
     }
 
-    /// <param name="directly">Its dll started as a service starts it, rather than as the tests and benches do.</param>
+    /// <param name="directly">
+    /// Its dll started with the environment of the service in docs/server.md, rather than as the tests and
+    /// benches start it.
+    /// </param>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void EveryWayOfStartingAServerCollectsGarbageAlike(bool directly)
     {
-        const string Collector = "Collecting garbage as a server";
+        const string Collector = "Collecting garbage as a server, on 4 heaps";
         if (!directly)
         {
             using var server = ServerProcess.OfGame(data.FullName);
@@ -158,6 +161,16 @@ public sealed class StartAndStopTests : IDisposable
 
         var start = GameProcess.StartInfo(data.FullName, ServerProcess.FreePort(), "--server");
         start.Environment.Remove("DISPLAY");
+        var service = File.ReadLines(Path.Combine(Resources.Root, "..", "docs", "server.md"));
+        foreach (var setting in service.Where(line => line.StartsWith("Environment=")))
+        {
+            var (name, value) = setting["Environment=".Length..].Split('=', 2) switch
+            {
+                [var key, var text] => (key, text),
+                _ => throw new FormatException(setting),
+            };
+            start.Environment[name] = value;
+        }
         program = Process.Start(start)!;
         List<string> lines = [];
         while (program.StandardOutput.ReadLine() is { } line && !line.Contains(ServerProcess.ReadyLine))

@@ -87,6 +87,23 @@ public sealed partial class MyNetworkManager
         TrainingDummyMgr.I?.DailyRefresh();
     }
 
+    /// <summary>
+    /// How the runtime collects garbage: its settings and the environment choose, before anything runs, so that a
+    /// way of starting which misses them shows here. See docs/server.md.
+    /// </summary>
+    private static string Collector
+    {
+        get
+        {
+            if (!GCSettings.IsServerGC)
+                return "as a workstation";
+            var settings = GC.GetConfigurationVariables();
+            return $"{settings.GetValueOrDefault("GCDynamicAdaptationMode")}" == "1"
+                ? "as a server, on as many heaps as it finds needed"
+                : $"as a server, on {settings.GetValueOrDefault("HeapCount")} heaps";
+        }
+    }
+
     private void Release()
     {
         Server.Stop();
@@ -108,8 +125,7 @@ public sealed partial class MyNetworkManager
 
     private void OnServerUp(Database database)
     {
-        // The program's runtime settings choose it, and a way of starting that skips them shows here.
-        Log.Info($"Collecting garbage as a {(GCSettings.IsServerGC ? "server" : "workstation")}");
+        Log.Info($"Collecting garbage {Collector}");
         authenticator.OnServerUp();
         var (market, dummy) = (new MarketMgr(), new TrainingDummyMgr());
         foreach (var shared in SceneObjects(market, dummy))

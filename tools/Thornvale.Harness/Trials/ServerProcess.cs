@@ -51,6 +51,8 @@ public sealed class ServerProcess : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+            // As ./play --server and the service in docs/server.md set it.
+            Environment = { ["DOTNET_GCHeapCount"] = "4" },
         };
         // A server needs no display, and must not find one by chance.
         start.Environment.Remove("DISPLAY");
