@@ -21,9 +21,9 @@ public sealed partial class Database
         Log.Info("LoadServerMarket");
     }
 
-    public void SaveServerMarket(MarketMgr market)
+    public void SaveServerMarket(IEnumerable<MarketData> pools)
     {
-        foreach (var pool in market.marketData.Values)
+        foreach (var pool in pools)
             file.Put(
                 new MarketRow
                 {
@@ -50,9 +50,9 @@ public sealed partial class Database
         Log.Info("LoadTrainingDummy");
     }
 
-    public void SaveTrainingDummy(TrainingDummyMgr dummy)
+    public void SaveTrainingDummy(TrainingDummyRecord record)
     {
-        var data = dummy.data;
+        var data = record.data;
         file.Put(
             new TrainingDummyRow
             {
@@ -62,7 +62,7 @@ public sealed partial class Database
                 expBouns = data.expBouns,
                 dailyCount = data.dailyCount,
                 rankJson = JsonSerializer.Serialize(data.damageRankList, rankFormat),
-                lastRefresh = dummy.lastRefresh.DateTimeToString(),
+                lastRefresh = record.lastRefresh.DateTimeToString(),
             }
         );
         Log.Info("SaveTrainingDummy");
