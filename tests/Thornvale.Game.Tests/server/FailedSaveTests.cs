@@ -1,3 +1,7 @@
+using System.Diagnostics;
+using SQLite;
+using SQLitePCL;
+
 namespace Thornvale.Game.Tests;
 
 public sealed class FailedSaveTests : ServerTest
@@ -71,6 +75,36 @@ public sealed class FailedSaveTests : ServerTest
             line.Contains("waiting for the database (database or disk is full)")
         );
         Assert.Equal(veteran.hero.heroDic.Count, Shell.Number("SELECT count(*) FROM player_hero"));
+    }
+
+    [Fact]
+    public void A_stop_save_gives_up_at_once_on_a_lock_within_the_server()
+    {
+        Server.level.current = 9;
+        // A connection that shares the server's cache locks it from within the process, where no wait of the
+        // server's thread can see it lifted.
+        raw.sqlite3_enable_shared_cache(1);
+        try
+        {
+            Rig.RestartServer();
+        }
+        finally
+        {
+            raw.sqlite3_enable_shared_cache(0);
+        }
+        using var within = new SQLiteConnection(
+            OperatorShell.FilePath,
+            SQLiteOpenFlags.ReadWrite | SQLiteOpenFlags.SharedCache
+        );
+        within.Execute("BEGIN IMMEDIATE");
+
+        var watch = Stopwatch.StartNew();
+        Rig.Manager.StopServer();
+
+        Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(10));
+        Assert.Contains("The stop save failed (database table is locked)", Rig.Manager.Lost);
+        AssertErrorLogged("The stop save failed");
+        Assert.DoesNotContain(Rig.LogLines, line => line.Contains("The stop save is waiting"));
     }
 
     [Fact]
