@@ -75,6 +75,7 @@ public sealed partial class TrainingDummyMgr : NetworkComponent
             data = Ranked(data, fights.entry, fights.damage);
     }
 
+    /// <summary>The record with the entry in place of any other under its name, below its equals.</summary>
     /// <param name="damage">What to add to the day's total.</param>
     private static TrainingDummyData Ranked(TrainingDummyData data, TrainingDummyRankData entry, long damage)
     {
