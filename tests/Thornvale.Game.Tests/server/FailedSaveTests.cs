@@ -30,6 +30,33 @@ public sealed class FailedSaveTests : ServerTest
     }
 
     [Fact]
+    public void A_timed_save_that_fails_is_tried_every_15_seconds_and_the_next_keeps_its_time()
+    {
+        Server.level.current = 9;
+        Shell.Execute("BEGIN IMMEDIATE");
+        Rig.Pass(TimeSpan.FromMinutes(6));
+        AssertErrorLogged("Could not save the server: database is locked");
+        Rig.Step(30, frame: 1);
+        Shell.Execute("COMMIT");
+        Rig.Step(15, frame: 1);
+        Assert.Equal(9, Shell.Number("SELECT level FROM player_data"));
+
+        Rig.Pass(TimeSpan.FromMinutes(29));
+        Rig.Step(30, frame: 1);
+
+        Assert.Equal(
+            2,
+            Rig.LogLines.Count(line =>
+                line.StartsWith("Could not save the server again (database is locked)")
+            )
+        );
+        Assert.Equal(
+            ["saved 1 player(s)2026-03-02 09:06:45", "saved 1 player(s)2026-03-02 09:36:00"],
+            Rig.LogLines.Where(line => line.StartsWith("saved 1 player(s)"))
+        );
+    }
+
+    [Fact]
     public void A_player_who_left_unsaved_is_not_loaded_from_older_rows_and_is_saved_later()
     {
         var other = Rig.AddPlayer("乙");
