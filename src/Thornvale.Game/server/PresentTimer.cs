@@ -1,10 +1,10 @@
 namespace Thornvale.Game;
 
 /// <summary>
-/// Rings at even intervals of the wall clock. Each wait is measured anew, so it does not drift, and it
-/// finds its marks again after the machine has slept or its clock was set.
+/// Rings at even intervals of the server's present. Each wait is measured anew, so it does not drift, and it
+/// finds its marks again after the machine has slept or its clock was put forward.
 /// </summary>
-internal sealed class WallClockTimer : SceneObject
+internal sealed class PresentTimer : SceneObject
 {
     private readonly long interval;
     private readonly Action ring;
@@ -12,10 +12,10 @@ internal sealed class WallClockTimer : SceneObject
 
     /// <param name="first">Seconds until the first ring.</param>
     /// <param name="ring">Runs once, however many marks have passed since it last did.</param>
-    public WallClockTimer(int first, int interval, Action ring) =>
+    public PresentTimer(int first, int interval, Action ring) =>
         (due, this.interval, this.ring) = (Clock.UnixNow + (long)first, interval, ring);
 
-    private static double Now => (Clock.Source.GetUtcNow() - DateTimeOffset.UnixEpoch).TotalSeconds;
+    private static double Now => (Clock.Present - DateTimeOffset.UnixEpoch).TotalSeconds;
 
     protected override void OnCreated() => Wait();
 
@@ -23,7 +23,7 @@ internal sealed class WallClockTimer : SceneObject
 
     private void Wake()
     {
-        // Negative when the clock was set back.
+        // None while the present is held at a time that the file holds.
         var passed = (int)Math.Floor((Now - due) / interval) + 1;
         due += passed * interval;
         Wait();
