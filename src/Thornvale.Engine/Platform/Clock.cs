@@ -40,7 +40,8 @@ public static class Clock
             {
                 var (wall, stamp) = (Source.GetUtcNow(), Source.GetTimestamp());
                 // A clock under test may step its monotonic reading back with the wall; the present stays.
-                var present = stamp >= carriedAt ? carried + Source.GetElapsedTime(carriedAt, stamp) : carried;
+                var present =
+                    stamp >= carriedAt ? carried + Source.GetElapsedTime(carriedAt, stamp) : carried;
                 if (wall >= present)
                     present = wall;
                 (carried, carriedAt) = (present, stamp);
@@ -77,7 +78,8 @@ public static class Clock
     public static DateTimeOffset InstantOf(DateTime local)
     {
         local = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
-        var offset = Zone.IsAmbiguousTime(local) ? Zone.GetAmbiguousTimeOffsets(local).Min()
+        var offset =
+            Zone.IsAmbiguousTime(local) ? Zone.GetAmbiguousTimeOffsets(local).Min()
             : Zone.IsInvalidTime(local) ? Zone.GetUtcOffset(local.AddDays(-1))
             : Zone.GetUtcOffset(local);
         return new DateTimeOffset(local, offset);

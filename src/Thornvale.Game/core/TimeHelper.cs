@@ -25,7 +25,8 @@ public static class TimeHelper
         time.ToString(Pattern, CultureInfo.InvariantCulture);
 
     /// <summary>The stored text of an instant: its local time.</summary>
-    public static string DateTimeToString(this DateTimeOffset instant) => DateTimeToString(Clock.Local(instant));
+    public static string DateTimeToString(this DateTimeOffset instant) =>
+        DateTimeToString(Clock.Local(instant));
 
     public static bool TryParseStringToDateTime(string? text, out DateTime time) =>
         DateTime.TryParseExact(text, Pattern, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);

@@ -6,6 +6,9 @@ namespace Thornvale.Game;
 /// </summary>
 internal sealed class PresentTimer : SceneObject
 {
+    /// <summary>The longest wait, so that a mark which a clock put forward brings nearer rings at once.</summary>
+    private const double LongestWait = 1;
+
     private readonly long interval;
     private readonly Action ring;
     private long due;
@@ -19,13 +22,13 @@ internal sealed class PresentTimer : SceneObject
 
     protected override void OnCreated() => Wait();
 
-    private void Wait() => After(due - Now, Wake, Pace.Real);
+    private void Wait() => After(Math.Min(due - Now, LongestWait), Wake, Pace.Real);
 
     private void Wake()
     {
-        // None while the present is held at a time that the file holds.
         var passed = (int)Math.Floor((Now - due) / interval) + 1;
-        due += passed * interval;
+        if (passed > 0)
+            due += passed * interval;
         Wait();
         if (passed > 0)
             ring();

@@ -6,7 +6,15 @@ namespace Thornvale.Game.Tests;
 public sealed class SummerTimeTests : IDisposable
 {
     /// <summary>01:30 summer time, half an hour before the clock reads 01:00 again.</summary>
-    private static readonly DateTimeOffset beforeTheRepeat = new(2026, 11, 1, 1, 30, 0, TimeSpan.FromHours(-4));
+    private static readonly DateTimeOffset beforeTheRepeat = new(
+        2026,
+        11,
+        1,
+        1,
+        30,
+        0,
+        TimeSpan.FromHours(-4)
+    );
 
     private readonly GameRig rig = new();
 
@@ -24,7 +32,9 @@ public sealed class SummerTimeTests : IDisposable
     [Fact]
     public void A_mission_begun_before_the_hour_repeats_takes_its_own_length()
     {
-        rig.Request(() => Server.dispatch.dispatchDataList[0] = new DispatchData(DispatchType.采集钻石, 1, 0));
+        rig.Request(() =>
+            Server.dispatch.dispatchDataList[0] = new DispatchData(DispatchType.采集钻石, 1, 0)
+        );
         rig.Give(DispatchPoint, 5000);
         rig.Request(() => rig.Local.dispatch.CmdStartDispatch(0));
 
@@ -55,6 +65,9 @@ public sealed class SummerTimeTests : IDisposable
     {
         Assert.True(TimeHelper.TryParseInstant(local, out var instant));
         Assert.Equal(utc, instant.UtcDateTime.DateTimeToString());
-        Assert.Equal(local == "2026-03-08 02:30:00" ? "2026-03-08 03:30:00" : local, instant.DateTimeToString());
+        Assert.Equal(
+            local == "2026-03-08 02:30:00" ? "2026-03-08 03:30:00" : local,
+            instant.DateTimeToString()
+        );
     }
 }

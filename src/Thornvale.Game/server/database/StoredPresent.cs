@@ -35,7 +35,11 @@ internal static class StoredPresent
         if (Latest(file) is not { } latest || latest <= present)
             return;
 
-        var (clock, held, gap) = (present.DateTimeToString(), latest.DateTimeToString(), Describe(latest - present));
+        var (clock, held, gap) = (
+            present.DateTimeToString(),
+            latest.DateTimeToString(),
+            Describe(latest - present)
+        );
         if (trustsClock)
         {
             BringBack(file, present);
