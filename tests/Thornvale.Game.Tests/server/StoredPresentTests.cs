@@ -54,6 +54,19 @@ public sealed class StoredPresentTests : IDisposable
     }
 
     [Fact]
+    public void A_host_shows_the_refusal_and_its_ways_out_in_the_window()
+    {
+        Store(lastSave: Clock.Present.AddDays(2));
+
+        rig.Launch(Role.Host);
+        rig.Step();
+
+        Assert.Equal(ServerMode.Stopped, rig.Manager.Mode);
+        Assert.True(rig.Shows("无法启动服务器"));
+        Assert.True(rig.Shows("start with --trust-clock"));
+    }
+
+    [Fact]
     public void Times_that_lie_ahead_by_design_are_no_present()
     {
         // A mission begun a minute ago ends two hours from now; an advert's pause and a ban end later still.
