@@ -18,11 +18,17 @@ public sealed class ClockSetBackTests : OneVeteranOnDisk
         using var clock = new ProgramClock(today);
         Sight first,
             second;
+        var playtime = shell.ExecuteScalar<int>("SELECT playtime FROM player_data");
         using (var server = ServerProcess.OfGame(Application.DataFolder, clock.Environment))
         {
-            clock.Set(today.AddDays(-1));
-            server.AwaitLine(Behind);
-            first = Visit(server, player => Claim(player, startMissions: 2));
+            first = Visit(server, player =>
+            {
+                // A day back, while the player plays.
+                clock.Set(today.AddDays(-1));
+                server.AwaitLine(Behind);
+                Claim(player, startMissions: 2);
+            });
+            Assert.InRange(shell.ExecuteScalar<int>("SELECT playtime FROM player_data") - playtime, 1, 120);
             // Spent, so that there is room for energy to come back.
             shell.Execute("UPDATE player_data SET energy = 200");
 
