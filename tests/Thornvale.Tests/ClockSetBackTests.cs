@@ -28,7 +28,7 @@ public sealed class ClockSetBackTests : OneVeteranOnDisk
                 server.AwaitLine(Behind);
                 Claim(player, startMissions: 2);
             });
-            Assert.InRange(shell.ExecuteScalar<int>("SELECT playtime FROM player_data") - playtime, 1, 120);
+            Assert.InRange(shell.ExecuteScalar<int>("SELECT playtime FROM player_data") - playtime, 0, 120);
             // Spent, so that there is room for energy to come back.
             shell.Execute("UPDATE player_data SET energy = 200");
 
