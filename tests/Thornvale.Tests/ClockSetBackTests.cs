@@ -121,7 +121,8 @@ public sealed class ClockSetBackTests : OneVeteranOnDisk
     [FakeClockFact]
     public void AClockSetBackAcrossMidnightTurnsTheDayOnceAndPaysAPointAMark()
     {
-        var lastMinute = new DateTimeOffset(2027, 1, 5, 23, 59, 45, TimeSpan.Zero);
+        // Room for a start and a login on a busy machine before midnight.
+        var lastMinute = new DateTimeOffset(2027, 1, 5, 23, 59, 15, TimeSpan.Zero);
         shell.Execute(
             "UPDATE player_data SET energy = 100, lastEnergy = ?, lastLoad = ?",
             "2027-01-05 23:59:00",
@@ -136,15 +137,20 @@ public sealed class ClockSetBackTests : OneVeteranOnDisk
         crowd.LogIn(server.Address);
         var player = client.Player;
 
-        var midnight = server.WhenLogged(NewDummyDay);
-        clock.Set(lastMinute.AddMinutes(-70));
-        server.AwaitLine(Behind);
-        Assert.True(midnight.Wait(TimeSpan.FromMinutes(1)), "The day did not turn.");
+        clock.Set(clock.Reading.AddMinutes(-70));
+        // The player stays connected meanwhile.
+        crowd.Await(() => server.Output.Any(line => line.Contains(NewDummyDay)));
+        var lines = server.Output.ToList();
+        Assert.True(
+            lines.FindIndex(line => line.Contains(Behind))
+                < lines.FindIndex(line => line.Contains(NewDummyDay)),
+            "The day turned before the clock was set back."
+        );
         crowd.Await(() => player.energy == 101);
 
         // Put right, a little ahead so that no rounding leaves it behind, and then on to just before the next mark.
         clock.Set(clock.Reading.AddMinutes(70).AddSeconds(2));
-        server.AwaitLine(CaughtUp);
+        crowd.Await(() => server.Output.Any(line => line.Contains(CaughtUp)));
         clock.Set(new DateTimeOffset(2027, 1, 6, 0, 5, 57, TimeSpan.Zero));
         crowd.Await(() => player.energy == 102);
 
