@@ -36,7 +36,7 @@ public sealed class LogFile : IDisposable
 
     private void Write(LogLevel level, string text)
     {
-        var line = $"{Clock.Now:yyyy-MM-dd HH:mm:ss} [{level}] {Tame(text)}";
+        var line = $"{Clock.Local(Clock.Wall):yyyy-MM-dd HH:mm:ss} [{level}] {Tame(text)}";
         Console.WriteLine(line);
         try
         {

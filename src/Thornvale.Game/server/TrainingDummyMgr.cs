@@ -17,7 +17,7 @@ public sealed partial class TrainingDummyMgr : NetworkComponent
 
     public TrainingDummyData data { get; set; } = new([], 0, 0, 0, 0);
 
-    public DateTime lastRefresh { get; set; }
+    public DateTimeOffset lastRefresh { get; set; }
 
     /// <summary>The bonus, in thousandths, that a day's total earns.</summary>
     public static int ExpBouns(long allDamage) =>
@@ -26,8 +26,8 @@ public sealed partial class TrainingDummyMgr : NetworkComponent
     /// <summary>Starts a new day's record, if the date has changed.</summary>
     public void DailyRefresh()
     {
-        var now = Clock.Now;
-        if (now.Date <= lastRefresh.Date)
+        var now = Clock.Present;
+        if (Clock.DateOf(now) <= Clock.DateOf(lastRefresh))
             return;
 
         data = new([], data.dailyBuff, allDamage: 0, ExpBouns(data.allDamage), dailyCount: 0);

@@ -105,11 +105,13 @@ public sealed class ServerProcess : IDisposable
     public static ServerProcess OfGame() => new(GameProgram, "--server", "--data", Application.DataFolder);
 
     /// <inheritdoc cref="ServerProcess(string, IEnumerable{string}, IReadOnlyDictionary{string, string?}?, bool)"/>
+    /// <param name="more">Further options, such as <c>--trust-clock</c>.</param>
     public static ServerProcess OfGame(
         string dataFolder,
         IReadOnlyDictionary<string, string?>? environment = null,
-        bool awaitReady = true
-    ) => new(GameProgram, ["--server", "--data", dataFolder], environment, awaitReady);
+        bool awaitReady = true,
+        params string[] more
+    ) => new(GameProgram, ["--server", "--data", dataFolder, .. more], environment, awaitReady);
 
     /// <summary>Completes at the next line of the log that contains the text.</summary>
     public Task WhenLogged(string text) => awaitedLines.GetOrAdd(text, _ => new()).Task;

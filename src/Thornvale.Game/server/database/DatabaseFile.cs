@@ -32,8 +32,9 @@ internal sealed class DatabaseFile : IDisposable
     private bool IsInTransaction => raw.sqlite3_get_autocommit(Connection.Handle) == 0;
 
     /// <param name="starterScript">The path of SQL to run if the file is new.</param>
-    /// <exception cref="StartupException">The file is in use or unusable. It is left as it was.</exception>
-    public static DatabaseFile Open(string path, string? starterScript)
+    /// <param name="settle">Reads and mends the file in the start's own transaction; it may refuse the start.</param>
+    /// <exception cref="StartupException">The file is in use or unusable, or refused. It is left as it was.</exception>
+    public static DatabaseFile Open(string path, string? starterScript, Action<DatabaseFile>? settle = null)
     {
         var claim = Claim(path);
         SQLiteConnection? connection = null;
@@ -44,16 +45,17 @@ internal sealed class DatabaseFile : IDisposable
             // must leave as it was.
             MovesCommitsAtClose(connection, false);
             var file = new DatabaseFile(claim, connection);
-            file.Prepare(starterScript);
+            file.Prepare(starterScript, settle);
             MovesCommitsAtClose(connection, true);
             return file;
         }
-        catch (Exception fault) when (fault is SQLiteException or IOException or UnauthorizedAccessException)
+        catch (Exception fault)
+            when (fault is SQLiteException or IOException or UnauthorizedAccessException or StartupException)
         {
             var errno = connection is null ? 0 : sqlite3_system_errno(connection.Handle);
             connection?.Dispose();
             claim.Dispose();
-            throw Refusal(path, fault, errno);
+            throw fault as StartupException ?? Refusal(path, fault, errno);
         }
     }
 
@@ -193,7 +195,7 @@ internal sealed class DatabaseFile : IDisposable
         return (RowTable<TRow>)table;
     }
 
-    private void Prepare(string? starterScript)
+    private void Prepare(string? starterScript, Action<DatabaseFile>? settle)
     {
         // The library opens a file that it may not write for reading only, and every save would then fail.
         if (raw.sqlite3_db_readonly(Connection.Handle, "main") == 1)
@@ -210,6 +212,7 @@ internal sealed class DatabaseFile : IDisposable
         {
             if (Schema.Complete(Connection) && starterScript is not null)
                 RunScript(starterScript);
+            settle?.Invoke(this);
             // Nobody is online before the server is up, whereas a server that was killed, or whose stop save
             // failed, left its players marked.
             cleared = Connection.Execute("UPDATE player_data SET online=0 WHERE online<>0");
