@@ -238,9 +238,12 @@ public sealed class DatabaseFileTests : IDisposable
         client.Network.Disconnect();
         rig.Settle();
         shell.Damage("player_hero");
+        var logged = rig.LogLines.Count;
 
-        Assert.StartsWith("未能成功创建角色", Assert.Single(rig.Join(client).Errors).text);
+        // No address is quoted while the settings give none.
+        Assert.Equal("未能成功创建角色，请联系客服", Assert.Single(rig.Join(client).Errors).text);
         Assert.Contains("malformed", Assert.Single(rig.TakeErrors()));
+        Assert.DoesNotContain(rig.LogLines.Skip(logged), line => line.StartsWith("login successful"));
     }
 
     [Fact]
