@@ -21,7 +21,7 @@ internal static unsafe class X11Watch
 
     private static SDL_Window* window;
 
-    private static readonly DisplayLoss Loss = new();
+    private static readonly DisplayLoss loss = new();
 
     /// <summary>Once it is, SDL must not close its connections: Xlib would end the process there.</summary>
     public static bool IsConnectionLost { get; private set; }
@@ -81,17 +81,17 @@ internal static unsafe class X11Watch
         var isWindowMissing = error->ErrorCode is BadWindow or BadDrawable && error->ResourceId == XWindow();
         if (isWindowMissing && !IsWindowGone)
             LoseWindow();
-        else if (!Loss.IsLost)
-            Loss.Lose($"The X server refused a request ({refusal}), so the game ends.");
+        else if (!loss.IsLost)
+            loss.Lose($"The X server refused a request ({refusal}), so the game ends.");
         else
-            Loss.Note($"The X server refused a request after the loss ({refusal}).");
+            loss.Note($"The X server refused a request after the loss ({refusal}).");
         return 0;
     }
 
     private static void LoseWindow()
     {
         IsWindowGone = true;
-        Loss.Lose("The window was destroyed by another program, so the game ends.");
+        loss.Lose("The window was destroyed by another program, so the game ends.");
     }
 
     /// <summary>Xlib calls on to the exit handler when this returns.</summary>
@@ -99,7 +99,7 @@ internal static unsafe class X11Watch
     private static int OnConnectionLost(nint display)
     {
         IsConnectionLost = true;
-        Loss.Lose("The connection to the X server is lost, so the game ends.");
+        loss.Lose("The connection to the X server is lost, so the game ends.");
         return 0;
     }
 
