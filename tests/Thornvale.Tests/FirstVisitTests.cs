@@ -51,8 +51,8 @@ public sealed class FirstVisitTests : WindowPlay
     private const string Destroyed = "The window was destroyed by another program, so the game ends.";
     private const string Disconnected = "The connection to the X server is lost, so the game ends.";
 
-    /// <summary>Under the pointer, SDL asks something of the window at once, and the refusal comes before the
-    /// DestroyNotify does; away from it, nothing is asked. Both are the window's loss.</summary>
+    /// <summary>Under the pointer, SDL asks something of the window at once, and the refusal may come in before
+    /// the DestroyNotify; away from it, the DestroyNotify alone may tell. Either is the window's loss.</summary>
     [Theory]
     [InlineData(Loss.WindowDestroyedUnderThePointer, Destroyed)]
     [InlineData(Loss.WindowDestroyedAwayFromThePointer, Destroyed)]
