@@ -40,6 +40,7 @@ internal sealed class DatabaseFile : IDisposable
         SQLiteConnection? connection = null;
         try
         {
+            var wasEmpty = IsEmpty(path);
             connection = new SQLiteConnection(path, OpenFlags) { BusyTimeout = busyTimeout };
             // The last connection to close moves the -wal file's commits into the file, which a refused start
             // must leave as it was.
@@ -47,6 +48,10 @@ internal sealed class DatabaseFile : IDisposable
             var file = new DatabaseFile(claim, connection);
             file.Prepare(starterScript, settle);
             MovesCommitsAtClose(connection, true);
+            // SQLite takes such a file for a new database, where an operator may have expected a world: one
+            // that a full disk or a failed copy emptied, say.
+            if (wasEmpty)
+                Log.Warning($"{path} was empty, so a new world begins in it.");
             return file;
         }
         catch (Exception fault)
@@ -127,6 +132,13 @@ internal sealed class DatabaseFile : IDisposable
         Connection.Dispose();
         claim.Dispose();
     }
+
+    /// <summary>A file of no bytes, whose -wal file holds no commits either.</summary>
+    private static bool IsEmpty(string path) =>
+        HasNoBytes(path) is true && HasNoBytes($"{path}-wal") is not false;
+
+    /// <returns>None when there is no such file.</returns>
+    private static bool? HasNoBytes(string path) => File.Exists(path) ? new FileInfo(path).Length == 0 : null;
 
     /// <summary>Locks a file beside the database. The system lets go of it however the process ends.</summary>
     private static FileStream Claim(string path)
