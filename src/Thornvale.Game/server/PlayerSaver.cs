@@ -30,7 +30,7 @@ internal sealed class PlayerSaver(
     /// <summary>The stored player; none if it cannot be read whole, or newer progress waits to be written.</summary>
     public Player? Load(int uid)
     {
-        if (unsaved.TryGetValue(uid, out var kept) && !SaveLeaving(kept))
+        if (!SaveIfLeftUnsaved(uid))
             return null;
         try
         {
@@ -42,6 +42,9 @@ internal sealed class PlayerSaver(
             return null;
         }
     }
+
+    /// <returns>False while the player is one who left and is still unsaved.</returns>
+    public bool SaveIfLeftUnsaved(int uid) => !unsaved.TryGetValue(uid, out var kept) || SaveLeaving(kept);
 
     /// <summary>
     /// Saves a player who has left, and adds to the shared rows on disk the player's own trades and ranking

@@ -24,4 +24,4 @@ public readonly record struct TrainingDummyData(
 
 /// <summary>The training dummy's record, as the file holds it.</summary>
 /// <param name="lastRefresh">When the day of <paramref name="data"/> began.</param>
-public readonly record struct TrainingDummyRecord(TrainingDummyData data, DateTime lastRefresh);
+public readonly record struct TrainingDummyRecord(TrainingDummyData data, DateTimeOffset lastRefresh);

@@ -20,7 +20,7 @@ public sealed partial class TrainingDummyMgr : NetworkComponent
 
     public TrainingDummyData data { get; set; } = new([], 0, 0, 0, 0);
 
-    public DateTime lastRefresh { get; set; }
+    public DateTimeOffset lastRefresh { get; set; }
 
     public TrainingDummyRecord Record => new(data, lastRefresh);
 
@@ -31,8 +31,8 @@ public sealed partial class TrainingDummyMgr : NetworkComponent
     /// <summary>Starts a new day's record, if the date has changed.</summary>
     public void DailyRefresh()
     {
-        var now = Clock.Now;
-        if (now.Date <= lastRefresh.Date)
+        var now = Clock.Present;
+        if (Clock.DateOf(now) <= Clock.DateOf(lastRefresh))
             return;
 
         data = new([], data.dailyBuff, allDamage: 0, ExpBouns(data.allDamage), dailyCount: 0);
@@ -53,12 +53,12 @@ public sealed partial class TrainingDummyMgr : NetworkComponent
 
         var entry = new TrainingDummyRankData(player.playerName ?? "", player.level.current, damage);
         data = Ranked(data, entry, damage);
-        player.sharedActions.Fought(lastRefresh.Date, entry);
+        player.sharedActions.Fought(Clock.DateOf(lastRefresh), entry);
     }
 
     /// <summary>The stored record with the player's fights of its day, and no one else's, added.</summary>
     public TrainingDummyRecord StoredWith(SharedActions actions) =>
-        actions.fights is { } fights && fights.day == stored.lastRefresh.Date
+        actions.fights is { } fights && fights.day == Clock.DateOf(stored.lastRefresh)
             ? stored with
             {
                 data = Ranked(stored.data, fights.entry, fights.damage),
@@ -71,7 +71,7 @@ public sealed partial class TrainingDummyMgr : NetworkComponent
     /// <summary>Puts the fights of a player kept unsaved by an earlier server in the record that this one read.</summary>
     public void Replay(SharedActions actions)
     {
-        if (actions.fights is { } fights && fights.day == lastRefresh.Date)
+        if (actions.fights is { } fights && fights.day == Clock.DateOf(lastRefresh))
             data = Ranked(data, fights.entry, fights.damage);
     }
 

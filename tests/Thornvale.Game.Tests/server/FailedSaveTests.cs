@@ -60,11 +60,15 @@ public sealed class FailedSaveTests : ServerTest
     public void A_player_who_left_unsaved_is_not_loaded_from_older_rows_and_is_saved_later()
     {
         var other = Rig.AddPlayer("乙");
+        var uid = other.Player.UID;
         other.OnServer.level.current = 9;
         Shell.Break(LastTable);
 
+        var logged = Rig.LogLines.Count;
         Rig.Join(other);
-        Assert.StartsWith("未能成功创建角色", Assert.Single(other.Errors).text);
+        // As a newcomer is told, whose account cannot be stored yet.
+        Assert.Equal("服务器暂时无法保存，请稍后再试", Assert.Single(other.Errors).text);
+        Assert.DoesNotContain(Rig.LogLines.Skip(logged), line => line.Contains($"login successful: {uid}"));
         AssertErrorLogged("disk full");
 
         Shell.Mend();

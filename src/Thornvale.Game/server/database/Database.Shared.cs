@@ -46,7 +46,7 @@ public sealed partial class Database
             row.expBouns,
             row.dailyCount
         );
-        dummy.lastRefresh = DateOf(row.lastRefresh) ?? Clock.Now;
+        dummy.lastRefresh = DateOf(row.lastRefresh) ?? Clock.Present;
         Log.Info("LoadTrainingDummy");
     }
 
