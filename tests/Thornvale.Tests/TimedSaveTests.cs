@@ -53,17 +53,41 @@ public sealed class TimedSaveTests : OneVeteranOnDisk
 
         bool Logged(string text) => server.Output.Any(line => line.Contains(text));
 
-        // Polls the client meanwhile, so that the player stays online.
-        void AwaitLine(string text)
+        void AwaitLine(string text) => AwaitLogged(crowd, server, text);
+    }
+
+    [SmallDiskFact]
+    public void ATimedSaveOnAFullDiskWaitsForRoomWithoutWritingAndIsThenMade()
+    {
+        using var small = new SmallDisk();
+        using var clock = new ProgramClock(new DateTimeOffset(2027, 1, 5, 12, 5, 30, TimeSpan.Zero));
+        using var server = ServerProcess.OfGame(Path.Combine(small.Folder, "data"), clock.Environment);
+        var newcomer = new BareClient("新人");
+        using var crowd = new Crowd([newcomer]);
+        crowd.LogIn(server.Address);
+
+        small.Fill();
+        AwaitLogged(crowd, server, "Could not save the server: database or disk is full");
+        AwaitLogged(crowd, server, "[Warning] Could not save the server again: the disk is still full");
+        // Each try on the full disk would have written until it was full again.
+        Assert.DoesNotContain(server.Output, line => line.Contains("Could not save the server again ("));
+
+        small.Free();
+        var freed = Stopwatch.StartNew();
+        AwaitLogged(crowd, server, "saved 1 player(s)");
+        Assert.InRange(freed.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(30));
+    }
+
+    /// <summary>Polls the clients meanwhile, so that their players stay online.</summary>
+    private static void AwaitLogged(Crowd crowd, ServerProcess server, string text)
+    {
+        try
         {
-            try
-            {
-                crowd.Await(() => Logged(text));
-            }
-            catch (TimeoutException)
-            {
-                Assert.Fail($"No line with '{text}' within a minute.\n{string.Join('\n', server.Output)}");
-            }
+            crowd.Await(() => server.Output.Any(line => line.Contains(text)));
+        }
+        catch (TimeoutException)
+        {
+            Assert.Fail($"No line with '{text}' within a minute.\n{string.Join('\n', server.Output)}");
         }
     }
 }

@@ -21,6 +21,13 @@ internal sealed class PlayerSaver(
     /// <summary>Whether the last save of everything failed, so that the next try is of everything.</summary>
     private bool owed;
 
+    /// <summary>
+    /// The bytes free on the database's disk when the last save of everything found it full; none otherwise. A
+    /// try on a disk that has no more room would write until it is full again, which holds up the game far
+    /// longer than a leave save's try, so the next waits until room has been made.
+    /// </summary>
+    private long? roomWhenFull;
+
     /// <summary>The stop save's tries begin this far apart; a lock takes up the pause by itself.</summary>
     private static readonly TimeSpan stopRetry = TimeSpan.FromSeconds(1);
 
@@ -176,11 +183,12 @@ internal sealed class PlayerSaver(
         if (database.Write(() => WriteAll(players, online: true)) is { } fault)
         {
             owed = true;
+            roomWhenFull = Database.IsDiskFull(fault) ? database.FreeBytes : null;
             complain(fault);
             return false;
         }
 
-        owed = false;
+        (owed, roomWhenFull) = (false, null);
         Saved(players);
         return true;
     }
@@ -189,7 +197,12 @@ internal sealed class PlayerSaver(
     private void Retry()
     {
         After(RetrySeconds, Retry, Pace.Real);
-        if (owed)
+        if (owed && roomWhenFull is { } room && database.FreeBytes <= room)
+            Log.Warning(
+                $"Could not save the server again: the disk is still full ({room:N0} bytes free). It is tried "
+                    + "again once space is freed."
+            );
+        else if (owed)
             SaveAll(fault =>
                 Log.Warning(
                     $"Could not save the server again ({Database.Describe(fault)}); the next try is in "

@@ -70,6 +70,15 @@ public sealed partial class Database : IDisposable
     public static bool MayPass(Exception fault) =>
         fault is SQLiteException { Result: var result } && passingFaults.Contains(result);
 
+    /// <summary>Whether the fault is a disk with no room left.</summary>
+    public static bool IsDiskFull(Exception fault) =>
+        fault is SQLiteException { Result: SQLite3.Result.Full }
+        || fault.InnerException is IOException { HResult: 28 or 122 };
+
+    /// <summary>The bytes free on the disk that holds the file, as the system reports them.</summary>
+    public long FreeBytes =>
+        new DriveInfo(Path.GetDirectoryName(connection.DatabasePath)!).AvailableFreeSpace;
+
     public void Dispose()
     {
         file.Dispose();
