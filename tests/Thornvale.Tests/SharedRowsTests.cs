@@ -24,7 +24,7 @@ public sealed class SharedRowsTests : IDisposable
         var uids = clients.ConvertAll(client =>
             shell.ExecuteScalar<int>("SELECT UID FROM account WHERE TapName = ?", client.Request.TapName)
         );
-        var server = ServerProcess.OfGame(Application.DataFolder);
+        using var server = ServerProcess.OfGame(Application.DataFolder);
         var crowd = new Crowd(clients);
         crowd.LogIn(server.Address);
         var market = MarketCfg.All.Values.First(market =>
