@@ -25,7 +25,14 @@ FAKE_CLOCK=(
 
 has_library() { PATH=$PATH:/sbin:/usr/sbin ldconfig -p | grep -F "$1"; }
 
-has_fake_clock() { ls /usr/lib/*/faketime/libfaketime.so.1 /usr/lib/faketime/libfaketime.so.1 2>/dev/null | grep -q .; }
+# Each path is tried by itself: a pattern that matches nothing stays as it is, and names no file.
+has_fake_clock() {
+  local path
+  for path in /usr/lib/*/faketime/libfaketime.so.1 /usr/lib/faketime/libfaketime.so.1; do
+    [ -e "$path" ] && return 0
+  done
+  return 1
+}
 
 has_chinese_font() { fc-list : family | grep -E 'Noto Sans CJK SC|Microsoft YaHei|PingFang SC|WenQuanYi Micro Hei'; }
 

@@ -16,4 +16,7 @@ public sealed record LaunchOptions(Role Role, string DataFolder, int? Port = nul
 
     /// <summary>Whether a host gives a new database the market's pools, a notice and a welcome mail.</summary>
     public bool UsesStarterData { get; init; } = true;
+
+    /// <summary>Whether the server takes the clock as right where the database's times lie ahead of it.</summary>
+    public bool TrustsClock { get; init; }
 }

@@ -39,15 +39,30 @@ public static class Startup
 
         var starterScript = options.UsesStarterData ? Path.Combine(Resources.Root, "starter.sql") : null;
         var manager = Scene.Root.Add(
-            new MyNetworkManager(network, settings) { StarterScript = starterScript }
+            new MyNetworkManager(network, settings)
+            {
+                StarterScript = starterScript,
+                TrustsClock = options.TrustsClock,
+            }
         );
-        if (options.Role != Role.Client)
-            manager.StartServer(options.Role == Role.Host ? ServerMode.Host : ServerMode.ServerOnly);
+        StartupException? clockRefusal = null;
+        try
+        {
+            if (options.Role != Role.Client)
+                manager.StartServer(options.Role == Role.Host ? ServerMode.Host : ServerMode.ServerOnly);
+        }
+        catch (ClockBehindException fault) when (options.Role == Role.Host)
+        {
+            // Whoever plays is shown the way out in the window, where a console would go unseen.
+            clockRefusal = fault;
+        }
         if (options.Role != Role.Server)
         {
             Scene.Root.Add(new TapTapMgr { clientID = settings.clientID ?? "" });
             UIMgr.Show<LoginUI>();
         }
+        if (clockRefusal is not null)
+            manager.RefuseStart(clockRefusal);
         return manager;
     }
 }

@@ -31,6 +31,12 @@ internal static class CommandLine
             HelpName = "DIR",
             DefaultValueFactory = _ => DefaultDataFolder(),
         };
+        var trustClock = new Option<bool>("--trust-clock")
+        {
+            Description =
+                "Start the server although the database holds times later than the clock, which are then taken "
+                + "back to it. Only for a clock that is right, and a file whose clock ran ahead.",
+        };
         var command = new RootCommand(
             "Thornvale, an idle role-playing game. With no option you play alone, on a server inside this program."
         )
@@ -39,6 +45,7 @@ internal static class CommandLine
             connect,
             port,
             data,
+            trustClock,
         };
         command.SetAction(given =>
         {
@@ -58,7 +65,14 @@ internal static class CommandLine
                 serving ? Role.Server
                 : address is null ? Role.Host
                 : Role.Client;
-            return launch(new LaunchOptions(role, given.GetRequiredValue(data), number, address));
+            if (given.GetValue(trustClock) && role == Role.Client)
+                return Refuse("--trust-clock is for a server, not with --connect.");
+            return launch(
+                new LaunchOptions(role, given.GetRequiredValue(data), number, address)
+                {
+                    TrustsClock = given.GetValue(trustClock),
+                }
+            );
         });
 
         var parsed = command.Parse(arguments);

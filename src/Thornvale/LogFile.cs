@@ -10,14 +10,19 @@ public sealed class LogFile : IDisposable
     private const long MaxBytes = 16 << 20;
 
     private readonly string path;
+    private readonly TextWriter complaints;
     private SafeFileHandle? file;
 
     /// <summary>Whether the file ends within a line, which a full disk cut short.</summary>
     private bool isCut;
 
-    public LogFile(string path)
+    private bool hasComplained;
+
+    /// <param name="complaints">Told once if the file cannot be written: the error output, but for a test.</param>
+    public LogFile(string path, TextWriter? complaints = null)
     {
         this.path = path;
+        this.complaints = complaints ?? Console.Error;
         Log.Written += Write;
     }
 
@@ -36,7 +41,7 @@ public sealed class LogFile : IDisposable
 
     private void Write(LogLevel level, string text)
     {
-        var line = $"{Clock.Now:yyyy-MM-dd HH:mm:ss} [{level}] {Tame(text)}";
+        var line = $"{Clock.Local(Clock.Wall):yyyy-MM-dd HH:mm:ss} [{level}] {Tame(text)}";
         Console.WriteLine(line);
         try
         {
@@ -55,8 +60,19 @@ public sealed class LogFile : IDisposable
             // for the next one, since the operator may have moved it away to make room.
             file?.Dispose();
             file = null;
+            // A full disk has its own say in the log and the saves. Another user's file or a folder in the
+            // way would leave the operator looking for a log that is never written.
+            if (hasComplained || IsDiskFull(fault))
+                return;
+            complaints.WriteLine(
+                $"The log {path} cannot be written ({fault.Message}), so it goes to the standard output alone."
+            );
+            hasComplained = true;
         }
     }
+
+    /// <summary>Linux's numbers for no space and no quota left.</summary>
+    private static bool IsDiskFull(Exception fault) => fault.HResult is 28 or 122;
 
     private SafeFileHandle Open()
     {

@@ -15,8 +15,13 @@ internal static unsafe class X11Watch
 
     private const int DestroyNotify = 17;
 
+    // The errors of a request that names a window, or something to draw on, that does not exist.
+    private const int BadWindow = 3;
+    private const int BadDrawable = 9;
+
     private static SDL_Window* window;
-    private static bool isLost;
+
+    private static readonly DisplayLoss loss = new();
 
     /// <summary>Once it is, SDL must not close its connections: Xlib would end the process there.</summary>
     public static bool IsConnectionLost { get; private set; }
@@ -56,10 +61,7 @@ internal static unsafe class X11Watch
         // A DestroyNotify names the destroyed window in its sixth word.
         var (type, destroyed) = (*(int*)xEvent, ((nuint*)xEvent)[5]);
         if (type == DestroyNotify && destroyed == XWindow())
-        {
-            IsWindowGone = true;
-            Lose("The window was destroyed by another program, so the game ends.");
-        }
+            LoseWindow();
         return true;
     }
 
@@ -67,17 +69,29 @@ internal static unsafe class X11Watch
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnError(nint display, XErrorEvent* error)
     {
-        if (!isLost)
-        {
-            const int Length = 256;
-            var text = stackalloc byte[Length];
-            XGetErrorText(display, error->ErrorCode, text, Length);
-            Lose(
-                $"The X server refused a request ({Marshal.PtrToStringUTF8((nint)text)}, request "
-                    + $"{error->RequestCode}, resource 0x{error->ResourceId:x}), so the game ends."
-            );
-        }
+        const int Length = 256;
+        var text = stackalloc byte[Length];
+        XGetErrorText(display, error->ErrorCode, text, Length);
+        var refusal =
+            $"{Marshal.PtrToStringUTF8((nint)text)}, request {error->RequestCode}, "
+            + $"resource 0x{error->ResourceId:x}";
+
+        // What SDL asks of the window between its destruction and the DestroyNotify is refused, and the refusal
+        // comes in first: with the pointer over the window, SDL asks at once.
+        var isWindowMissing = error->ErrorCode is BadWindow or BadDrawable && error->ResourceId == XWindow();
+        if (isWindowMissing && !IsWindowGone)
+            LoseWindow();
+        else if (!loss.IsLost)
+            loss.Lose($"The X server refused a request ({refusal}), so the game ends.");
+        else
+            loss.Note($"The X server refused a request after the loss ({refusal}).");
         return 0;
+    }
+
+    private static void LoseWindow()
+    {
+        IsWindowGone = true;
+        loss.Lose("The window was destroyed by another program, so the game ends.");
     }
 
     /// <summary>Xlib calls on to the exit handler when this returns.</summary>
@@ -85,37 +99,13 @@ internal static unsafe class X11Watch
     private static int OnConnectionLost(nint display)
     {
         IsConnectionLost = true;
-        Lose("The connection to the X server is lost, so the game ends.");
+        loss.Lose("The connection to the X server is lost, so the game ends.");
         return 0;
     }
 
     /// <summary>Xlib's own ends the process; this one returns into the call that found the connection gone.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void AfterConnectionLost(nint display, nint data) { }
-
-    /// <summary>Throws nothing: an exception leaving a call from C ends the process unsaved.</summary>
-    internal static void Lose(string reason)
-    {
-        var isFirst = !isLost;
-        isLost = true;
-        try
-        {
-            if (isFirst)
-                Log.Warning(reason);
-        }
-        catch (Exception fault)
-        {
-            Console.Error.WriteLine($"{reason} Logging it failed: {fault}");
-        }
-        try
-        {
-            Application.Quit();
-        }
-        catch (Exception fault)
-        {
-            Console.Error.WriteLine($"Asking the game to end failed: {fault}");
-        }
-    }
 
     /// <summary>Asked anew, since SDL may replace its window.</summary>
     private static nuint XWindow() =>

@@ -48,23 +48,29 @@ public sealed class FirstVisitTests : WindowPlay
         DisplayEnded,
     }
 
+    private const string Destroyed = "The window was destroyed by another program, so the game ends.";
+    private const string Disconnected = "The connection to the X server is lost, so the game ends.";
+
+    /// <summary>Under the pointer, SDL asks something of the window at once, and the refusal may come in before
+    /// the DestroyNotify; away from it, the DestroyNotify alone may tell. Either is the window's loss.</summary>
     [Theory]
-    [InlineData(Loss.WindowDestroyedUnderThePointer)]
-    [InlineData(Loss.WindowDestroyedAwayFromThePointer)]
-    [InlineData(Loss.ConnectionKilled)]
-    [InlineData(Loss.DisplayEnded)]
-    public void AHostWhoseWindowOrDisplayGoesAwayEndsAsAClosedWindowDoes(Loss loss)
+    [InlineData(Loss.WindowDestroyedUnderThePointer, Destroyed)]
+    [InlineData(Loss.WindowDestroyedAwayFromThePointer, Destroyed)]
+    [InlineData(Loss.ConnectionKilled, Disconnected)]
+    [InlineData(Loss.DisplayEnded, Disconnected)]
+    public void AHostWhoseWindowOrDisplayGoesAwayEndsAsAClosedWindowDoes(Loss loss, string warning)
     {
+        // X's number for a request to destroy a window.
+        const int DestroyWindow = 4;
         using (var game = new GameProcess(screen, data.FullName))
         {
             SignIn();
             WinTheFirstStage();
-            // Under the pointer, what SDL asks of the window next is refused; away from it, nothing is. A game
-            // that has not heard of the pointer's leaving by the end of the pause makes this the case above.
+            Assert.True(screen.IsPointerOnWindow());
             if (loss == Loss.WindowDestroyedAwayFromThePointer)
             {
                 screen.MovePointerAway();
-                Thread.Sleep(TimeSpan.FromSeconds(1));
+                Assert.False(screen.IsPointerOnWindow());
             }
             Action lose = loss switch
             {
@@ -72,12 +78,6 @@ public sealed class FirstVisitTests : WindowPlay
                     screen.DestroyWindow,
                 Loss.ConnectionKilled => screen.KillWindowsClient,
                 _ => screen.Stop,
-            };
-            var warning = loss switch
-            {
-                Loss.WindowDestroyedUnderThePointer or Loss.WindowDestroyedAwayFromThePointer =>
-                    "The window was destroyed by another program, so the game ends.",
-                _ => "The connection to the X server is lost, so the game ends.",
             };
             lose();
             game.ExpectCleanExit(warning);
@@ -88,6 +88,8 @@ public sealed class FirstVisitTests : WindowPlay
         var log = File.ReadAllLines(Path.Combine(data.FullName, "host.log"));
         Assert.Contains(log, line => line.EndsWith("OnStopServerSavePlayers Begin"));
         Assert.Contains(log, line => line.Contains("saved 1 player(s)"));
+        // A window that is gone is not destroyed again, which the X server would refuse too.
+        Assert.DoesNotContain(log, line => line.Contains($"request {DestroyWindow},"));
     }
 
     private void WinTheFirstStage()

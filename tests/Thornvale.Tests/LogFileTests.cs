@@ -7,7 +7,8 @@ public sealed class LogFileTests
     {
         using var disk = new SmallDisk();
         var path = Path.Combine(disk.Folder, "server.log");
-        using (new LogFile(path))
+        var complaints = new StringWriter();
+        using (new LogFile(path, complaints))
         {
             Log.Info("before");
             disk.Fill();
@@ -20,11 +21,34 @@ public sealed class LogFileTests
             Assert.Equal(1, HandlesOn(path));
         }
 
+        // The full disk is the saves' to report.
+        Assert.Empty(complaints.ToString());
         var lines = File.ReadAllLines(path);
         Assert.EndsWith("[Info] before", lines[0]);
         Assert.EndsWith("[Info] after", lines[^1]);
         // Only the start of a line may hold a date: a line that the full disk cut short is not continued.
         Assert.All(lines, line => Assert.DoesNotMatch(@".\d{4}-\d\d-\d\d \d\d:\d\d:\d\d \[", line));
+    }
+
+    /// <summary>Another user's file does the same, but not to root, who runs the tests in CI.</summary>
+    [Fact]
+    public void ALogThatCannotBeWrittenIsSaidOnceWithWhy()
+    {
+        var folder = Directory.CreateTempSubdirectory("thornvale-");
+        var path = Path.Combine(folder.FullName, "server.log");
+        // In the file's way, which stops root too.
+        Directory.CreateDirectory(path);
+        var complaints = new StringWriter();
+        using (new LogFile(path, complaints))
+        {
+            Log.Info("first");
+            Log.Info("second");
+        }
+        folder.Delete(recursive: true);
+
+        var complaint = Assert.Single(complaints.ToString().TrimEnd().Split('\n'));
+        Assert.StartsWith($"The log {path} cannot be written (", complaint);
+        Assert.EndsWith("), so it goes to the standard output alone.", complaint);
     }
 
     /// <summary>The descriptors that this process holds open on the file.</summary>

@@ -11,12 +11,9 @@ public sealed class StartAndStopTests : IDisposable
 {
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("thornvale-");
     private readonly UdpClient portHolder = new(port: 0);
-    private Process? program;
 
     public void Dispose()
     {
-        program?.Kill();
-        program?.Dispose();
         portHolder.Dispose();
         data.Delete(recursive: true);
     }
@@ -31,11 +28,16 @@ public sealed class StartAndStopTests : IDisposable
     public void ABadStartEndsInOneLine(string arguments, string? settings, string hint, string? log)
     {
         File.WriteAllText(Path.Combine(data.FullName, GameSettings.FileName), settings);
-        var started = Start(arguments);
+        using var started = new ServerProcess(
+            ServerProcess.GameProgram,
+            [.. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries), "--data", data.FullName],
+            new Dictionary<string, string?> { ["SDL_VIDEO_DRIVER"] = "x11" },
+            awaitReady: false,
+            port: ((IPEndPoint)portHolder.Client.LocalEndPoint!).Port
+        );
 
-        Assert.True(started.WaitForExit(VirtualScreen.Patience));
-        Assert.NotEqual(0, started.ExitCode);
-        var refusal = Assert.Single(started.StandardError.ReadToEnd().TrimEnd().Split('\n'));
+        Assert.NotEqual(0, started.WaitForExit());
+        var refusal = Assert.Single(started.ErrorOutput);
         Assert.Contains(hint, refusal);
         if (log is not null)
             Assert.EndsWith($"[Error] {refusal}", LastEntry(Path.Combine(data.FullName, log)));
@@ -192,20 +194,15 @@ public sealed class StartAndStopTests : IDisposable
             return;
         }
         // As a server that ran for a while: its first read made the shared memory.
+        var watch = Stopwatch.StartNew();
         while (!File.Exists(Path.Combine(folder, $"{Database.FileName}-shm")))
+        {
+            if (watch.Elapsed > VirtualScreen.Patience)
+                throw new TimeoutException(
+                    $"The server made no shared memory.\n{string.Join('\n', server.Output)}"
+                );
             Thread.Sleep(10);
+        }
         server.Kill();
-    }
-
-    private Process Start(string arguments)
-    {
-        var port = ((IPEndPoint)portHolder.Client.LocalEndPoint!).Port;
-        var start = GameProcess.StartInfo(
-            data.FullName,
-            port,
-            arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)
-        );
-        start.Environment.Remove("DISPLAY");
-        return program = Process.Start(start)!;
     }
 }

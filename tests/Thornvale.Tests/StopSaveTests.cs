@@ -32,7 +32,7 @@ public sealed class StopSaveTests : IDisposable
         shell.Execute("UPDATE market SET itemX = 1");
 
         server.Terminate();
-        Thread.Sleep(TimeSpan.FromSeconds(20));
+        server.AwaitLine($"[Warning] {Waiting}");
         var released = DateTime.Now.DateTimeToString();
         shell.Execute("COMMIT");
 

@@ -51,6 +51,13 @@ internal sealed class VirtualScreen : IDisposable
     /// <summary>Puts the pointer below the window.</summary>
     public void MovePointerAway() => Xdotool("mousemove", "0", $"{Height - 1}");
 
+    /// <summary>Asks the X server, which moves the pointer before xdotool returns.</summary>
+    public bool IsPointerOnWindow()
+    {
+        var location = Xdotool("getmouselocation", "--shell").Split('\n');
+        return location.Contains($"WINDOW={Window}");
+    }
+
     public void DestroyWindow() => X11.Destroy(Display, nint.Parse(Window));
 
     /// <summary>Ends the window's connection to the server, as xkill does.</summary>

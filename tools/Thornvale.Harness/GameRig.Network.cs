@@ -18,12 +18,19 @@ public sealed partial class GameRig
     /// <summary>Starts as the program does: up to the login screen, or as a server alone.</summary>
     /// <param name="udp">Real UDP on a free port. Wait for its answers with <see cref="Await"/>.</param>
     /// <param name="starterData">A host's pools, notice and welcome mail.</param>
-    public GameRig Launch(Role role = Role.Host, bool udp = false, bool starterData = false)
+    /// <param name="trustsClock">As <c>--trust-clock</c> asks.</param>
+    public GameRig Launch(
+        Role role = Role.Host,
+        bool udp = false,
+        bool starterData = false,
+        bool trustsClock = false
+    )
     {
         Startup.Begin(
             new LaunchOptions(role, Application.DataFolder, Port: udp ? 0 : null)
             {
                 UsesStarterData = starterData,
+                TrustsClock = trustsClock,
             },
             udp ? new UdpNetwork() : new MemoryNetwork()
         );

@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
 using Thornvale.Game;
 
 namespace Thornvale.Harness;
@@ -27,7 +26,7 @@ public sealed partial class GameRig : IDisposable
         PopupMessagePool.I.Shown += line => Messages.Add(line.message);
     }
 
-    public FakeTimeProvider WallClock { get; } = new(start);
+    public TestClock WallClock { get; } = new(start);
 
     /// <summary>The log's lines of every level.</summary>
     public List<string> LogLines { get; } = [];

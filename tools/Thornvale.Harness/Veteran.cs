@@ -108,7 +108,7 @@ public static class Veteran
             player.gem.gemData[i] = player.gem.gemData[i] with { level = 8 + i };
         for (var i = 0; i < player.formation.formationList.Count; i++)
             player.formation.formationList[i] = player.formation.DrawFormation();
-        player.building.StartIdlePeriod(Clock.Now.AddHours(-5));
+        player.building.StartIdlePeriod(Clock.Present.AddHours(-5));
     }
 
     private static void Dress(Player player, int hero)

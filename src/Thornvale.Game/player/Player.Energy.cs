@@ -23,7 +23,7 @@ public sealed partial class Player
     public int autoEnergy { get; set; }
 
     /// <summary>Adds the energy that time has brought, up to <see cref="maxEnergy"/>.</summary>
-    /// <param name="points">Less than none when the clock was set back, which brings none.</param>
+    /// <param name="points">Less than none, for a stored mark that lies ahead of the present, brings none.</param>
     public void RegainEnergy(long points)
     {
         if (energy < maxEnergy)

@@ -10,35 +10,28 @@ public sealed partial class Player
 
     public string TapOpenid { get; set; } = "";
 
-    /// <summary>The latest load: the date that a player's day is counted from. A clock set back leaves it be.</summary>
-    public DateTime lastLoad { get; set; }
+    /// <summary>The latest load: the day that a player's day is counted from.</summary>
+    public DateTimeOffset lastLoad { get; set; }
 
     /// <summary>The start of the idle period; set through <see cref="PlayerBuilding.StartIdlePeriod"/>.</summary>
-    public DateTime lastReward { get; set; }
+    public DateTimeOffset lastReward { get; set; }
 
-    /// <summary>The energy mark that time is counted on from. It never moves backwards.</summary>
-    public DateTime lastEnergy { get; set; }
+    /// <summary>The energy mark that time is counted on from.</summary>
+    public DateTimeOffset lastEnergy { get; set; }
 
     /// <summary>Seconds played before the present visit.</summary>
     public int playTime { get; set; }
 
-    /// <summary>
-    /// The player's present: the clock, but never before the latest that it has read for the player, which
-    /// <see cref="lastEnergy"/> keeps. Time that the clock is set back thus counts as none, and nothing is
-    /// counted twice once the clock is put right.
-    /// </summary>
-    public DateTime Present => Clock.Later(Clock.Now, lastEnergy);
-
-    /// <summary>When the present visit began, on <see cref="Clock.Timestamp"/>.</summary>
-    public long PlayStarted { get; set; }
+    /// <summary>When the present visit began.</summary>
+    public DateTimeOffset PlayStarted { get; set; }
 
     /// <summary>When the player left, or the server stopped; a save that has to wait does not count the wait.</summary>
-    public long? PlayEnded { get; private set; }
+    public DateTimeOffset? PlayEnded { get; private set; }
 
-    /// <summary>Whole seconds of the present visit, measured on a clock that no one sets.</summary>
-    public int SecondsPlayed => (int)Clock.Between(PlayStarted, PlayEnded ?? Clock.Timestamp).TotalSeconds;
+    /// <summary>Whole seconds of the present visit.</summary>
+    public int SecondsPlayed => (int)((PlayEnded ?? Clock.Present) - PlayStarted).TotalSeconds;
 
-    public void EndPlay() => PlayEnded ??= Clock.Timestamp;
+    public void EndPlay() => PlayEnded ??= Clock.Present;
 
     /// <summary>Fills an empty object with what a new account starts with.</summary>
     public void InitNewPlayer(int uid)
@@ -46,8 +39,7 @@ public sealed partial class Player
         UID = uid;
         hero.InitHero();
         weapon.InitWeapon();
-        lastLoad = lastEnergy = Clock.Now;
-        PlayStarted = Clock.Timestamp;
+        lastLoad = lastEnergy = PlayStarted = Clock.Present;
         energy = maxEnergy;
         level.current = 1;
         loginDays = 1;

@@ -33,9 +33,15 @@ public sealed partial class MyNetworkManager
         }
         catch (StartupException fault)
         {
-            Log.Warning(fault.Message);
-            PopupWindowUI.ShowWindow($"无法启动服务器\n{fault.Message}");
+            RefuseStart(fault);
         }
+    }
+
+    /// <summary>Shows someone at the screen why the server did not start.</summary>
+    internal void RefuseStart(StartupException fault)
+    {
+        Log.Warning(fault.Message);
+        PopupWindowUI.ShowWindow($"无法启动服务器\n{fault.Message}");
     }
 
     internal void OnClientAccepted()

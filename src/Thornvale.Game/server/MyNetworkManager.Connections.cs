@@ -39,14 +39,25 @@ public sealed partial class MyNetworkManager
         else if (saver?.Load(UID)?.NetworkObject is { } player)
         {
             Server.AddPlayer(connection, player);
+            // Only here, with its player in the game, has the login succeeded.
+            Log.Info($"login successful: {UID}  {TimeHelper.MyDateTimeNowString}");
             return;
         }
         else
             Log.Warning($"AddPlayer: player {UID} could not be loaded");
 
         DropConnection(connection);
-        ServerSendError(connection, $"未能成功创建角色，请联系客服，邮箱:{Settings.customerServiceEmail}");
+        ServerSendError(
+            connection,
+            Settings.customerServiceEmail is { Length: > 0 } email
+                ? $"未能成功创建角色，请联系客服，邮箱:{email}"
+                : "未能成功创建角色，请联系客服"
+        );
     }
+
+    /// <summary>Tries again to save the account's player, should it have left unsaved.</summary>
+    /// <returns>False while that player is still unsaved: it is then not to be loaded from older rows.</returns>
+    internal bool SaveIfLeftUnsaved(int UID) => saver?.SaveIfLeftUnsaved(UID) ?? true;
 
     private void DropConnection(NetworkConnection connection)
     {

@@ -24,6 +24,9 @@ public sealed partial class MyNetworkManager
     /// <summary>The path of the SQL with which a host fills a new database.</summary>
     public string? StarterScript { get; init; }
 
+    /// <summary>Whether a start brings the database's times that lie ahead of the clock back to it.</summary>
+    public bool TrustsClock { get; init; }
+
     /// <summary>Players who have left and whose progress could not be written yet, by UID.</summary>
     public Dictionary<int, Player> Unsaved { get; } = [];
 
@@ -40,7 +43,7 @@ public sealed partial class MyNetworkManager
         Server.Start(listener);
         try
         {
-            database = Database.Connect(isHost ? StarterScript : null);
+            database = Database.Connect(isHost ? StarterScript : null, TrustsClock);
             OnServerUp(database);
         }
         catch
@@ -68,17 +71,9 @@ public sealed partial class MyNetworkManager
     /// <summary>Regenerates the online players' energy, and lets the training dummy notice a new day.</summary>
     public static void AddEnergy()
     {
-        var now = Clock.Now;
+        var now = Clock.Present;
         foreach (var player in Player.onlinePlayers.Values)
         {
-            if (now < player.lastEnergy)
-            {
-                // The clock was set back: a point for this mark, counted on from the last, so that the time
-                // behind is not paid again once the clock is put right.
-                player.RegainEnergy(1);
-                player.lastEnergy = player.lastEnergy.AddSeconds(Const.timePerEnergy);
-                continue;
-            }
             // A point a mark since the last, not one a tick: marks slept through would be lost for good.
             var marks = Math.Round((now - player.lastEnergy).TotalSeconds / Const.timePerEnergy);
             player.RegainEnergy(Math.Max(1, (long)marks));
@@ -135,8 +130,9 @@ public sealed partial class MyNetworkManager
         var stopWait = TimeSpan.FromSeconds(Settings.stopSaveSeconds);
         saver = timers.Add(new PlayerSaver(database, market, dummy, Unsaved, stopWait));
         var untilMark = Player.SecondsToNextEnergy;
-        timers.Add(new WallClockTimer(untilMark, Const.timePerEnergy, AddEnergy));
-        timers.Add(new WallClockTimer(untilMark, SaveSeconds, SavePlayers));
+        timers.Add(new PresentTimer(untilMark, Const.timePerEnergy, AddEnergy));
+        timers.Add(new PresentTimer(untilMark, SaveSeconds, SavePlayers));
+        timers.Add(new ClockWatch());
     }
 
     private void OnServerDown()

@@ -18,6 +18,16 @@ internal sealed class PlayerSaver(
 {
     private const double RetrySeconds = 15;
 
+    /// <summary>Whether the last save of everything failed, so that the next try is of everything.</summary>
+    private bool owed;
+
+    /// <summary>
+    /// The bytes free on the database's disk when the last save of everything found it full; none otherwise. A
+    /// try on a disk that has no more room would write until it is full again, which holds up the game far
+    /// longer than a leave save's try, so the next waits until room has been made.
+    /// </summary>
+    private long? roomWhenFull;
+
     /// <summary>The stop save's tries begin this far apart; a lock takes up the pause by itself.</summary>
     private static readonly TimeSpan stopRetry = TimeSpan.FromSeconds(1);
 
@@ -27,7 +37,7 @@ internal sealed class PlayerSaver(
     /// <summary>The stored player; none if it cannot be read whole, or newer progress waits to be written.</summary>
     public Player? Load(int uid)
     {
-        if (unsaved.TryGetValue(uid, out var kept) && !SaveLeaving(kept))
+        if (!SaveIfLeftUnsaved(uid))
             return null;
         try
         {
@@ -40,31 +50,37 @@ internal sealed class PlayerSaver(
         }
     }
 
-    /// <summary>Saves a player who has left, with the shared rows that the player's trades and fights changed.</summary>
+    /// <returns>False while the player is one who left and is still unsaved.</returns>
+    public bool SaveIfLeftUnsaved(int uid) => !unsaved.TryGetValue(uid, out var kept) || SaveLeaving(kept);
+
+    /// <summary>
+    /// Saves a player who has left, and adds to the shared rows on disk the player's own trades and ranking
+    /// entry: the others' are not in their stored rows yet, and a kill would keep them twice.
+    /// </summary>
     public bool SaveLeaving(Player player)
     {
         unsaved[player.UID] = player;
-        if (
-            !database.TryWrite($"player {player.UID}", () =>
-                WriteShared(() => database.PlayerSave(player, online: false))
-            )
-        )
+        var pools = market.StoredWith(player.sharedActions);
+        var record = dummy.StoredWith(player.sharedActions);
+        if (!database.TryWrite($"player {player.UID}", () =>
+            {
+                database.SaveServerMarket(pools);
+                database.SaveTrainingDummy(record);
+                database.PlayerSave(player, online: false);
+            }))
             return false;
 
+        market.Stored(pools);
+        dummy.Stored(record);
+        player.sharedActions.Clear();
         unsaved.Remove(player.UID);
         Log.Info($"saved:{player.UID}  {TimeHelper.MyDateTimeNowString}");
         return true;
     }
 
-    public bool SaveAll(bool online = true)
-    {
-        var players = Player.onlinePlayers.Values;
-        if (!database.TryWrite("the server", () => WriteAll(players, online)))
-            return false;
-
-        Saved(players);
-        return true;
-    }
+    /// <summary>The timed save, and the administrator's. One that fails is tried again every 15 seconds.</summary>
+    public bool SaveAll() =>
+        SaveAll(fault => Log.Error($"Could not save the server: {Database.Describe(fault)}"));
 
     /// <summary>
     /// Saves everything, with every player offline. Nothing comes after it, so it waits out a lock or a full
@@ -103,26 +119,35 @@ internal sealed class PlayerSaver(
         return null;
     }
 
-    protected override void OnCreated() => Retry();
-
-    private void WriteAll(IEnumerable<Player> players, bool online) =>
-        WriteShared(() =>
+    protected override void OnCreated()
+    {
+        // Players that an earlier server of this process could not save: their trades and fights are in what
+        // this one is to save, and were in no file that it read.
+        foreach (var player in unsaved.Values)
         {
-            database.PlayerSaveMany(unsaved.Values, online: false);
-            database.PlayerSaveMany(players, online);
-        });
+            market.Replay(player.sharedActions);
+            dummy.Replay(player.sharedActions);
+        }
+        Retry();
+    }
 
     // The market and ranking rows share the players' transaction: a trade or a dummy fight changes them
     // and a player together, and a fault between two transactions would keep the one without the other.
-    private void WriteShared(Action writePlayers)
+    private void WriteAll(IEnumerable<Player> players, bool online)
     {
-        database.SaveServerMarket(market);
-        database.SaveTrainingDummy(dummy);
-        writePlayers();
+        database.SaveServerMarket(market.marketData.Values);
+        database.SaveTrainingDummy(dummy.Record);
+        database.PlayerSaveMany(unsaved.Values, online: false);
+        database.PlayerSaveMany(players, online);
     }
 
+    /// <summary>After a save of everything: the file now holds every trade and fight.</summary>
     private void Saved(ICollection<Player> players)
     {
+        market.Stored(market.marketData.Values);
+        dummy.Stored(dummy.Record);
+        foreach (var player in unsaved.Values.Concat(players))
+            player.sharedActions.Clear();
         unsaved.Clear();
         if (players.Count > 0)
             Log.Info($"saved {players.Count} player(s){TimeHelper.MyDateTimeNowString}");
@@ -152,11 +177,41 @@ internal sealed class PlayerSaver(
         static string Numbers(IEnumerable<int> numbers) => string.Join(", ", numbers.Order());
     }
 
+    private bool SaveAll(Action<Exception> complain)
+    {
+        var players = Player.onlinePlayers.Values;
+        if (database.Write(() => WriteAll(players, online: true)) is { } fault)
+        {
+            owed = true;
+            roomWhenFull = Database.IsDiskFull(fault) ? database.FreeBytes : null;
+            complain(fault);
+            return false;
+        }
+
+        (owed, roomWhenFull) = (false, null);
+        Saved(players);
+        return true;
+    }
+
+    /// <summary>A try every 15 seconds: of everything while that is owed, and otherwise of each player who has left.</summary>
     private void Retry()
     {
         After(RetrySeconds, Retry, Pace.Real);
-        foreach (var player in unsaved.Values.ToArray())
-            if (!SaveLeaving(player))
-                break;
+        if (owed && roomWhenFull is { } room && database.FreeBytes <= room)
+            Log.Warning(
+                $"Could not save the server again: the disk is still full ({room:N0} bytes free). It is tried "
+                    + "again once space is freed."
+            );
+        else if (owed)
+            SaveAll(fault =>
+                Log.Warning(
+                    $"Could not save the server again ({Database.Describe(fault)}); the next try is in "
+                        + $"{RetrySeconds} s."
+                )
+            );
+        else
+            foreach (var player in unsaved.Values.ToArray())
+                if (!SaveLeaving(player))
+                    break;
     }
 }

@@ -21,3 +21,7 @@ public readonly record struct TrainingDummyData(
     public TrainingDummyData(TrainingDummyData data, int dailyCount)
         : this([.. data.damageRankList ?? []], data.dailyBuff, data.allDamage, data.expBouns, dailyCount) { }
 }
+
+/// <summary>The training dummy's record, as the file holds it.</summary>
+/// <param name="lastRefresh">When the day of <paramref name="data"/> began.</param>
+public readonly record struct TrainingDummyRecord(TrainingDummyData data, DateTimeOffset lastRefresh);

@@ -9,6 +9,9 @@ public sealed partial class TrainingDummyMgr : NetworkComponent
     private const long DamagePerBonusUnit = 1_000_000;
     private const int MaxExpBouns = 100;
 
+    /// <summary>The record as the file holds it: the fights of the players whose stored rows hold them.</summary>
+    private TrainingDummyRecord stored;
+
     /// <summary>The server's record, while a server runs.</summary>
     public static TrainingDummyMgr? I { get; private set; }
 
@@ -17,7 +20,9 @@ public sealed partial class TrainingDummyMgr : NetworkComponent
 
     public TrainingDummyData data { get; set; } = new([], 0, 0, 0, 0);
 
-    public DateTime lastRefresh { get; set; }
+    public DateTimeOffset lastRefresh { get; set; }
+
+    public TrainingDummyRecord Record => new(data, lastRefresh);
 
     /// <summary>The bonus, in thousandths, that a day's total earns.</summary>
     public static int ExpBouns(long allDamage) =>
@@ -26,14 +31,17 @@ public sealed partial class TrainingDummyMgr : NetworkComponent
     /// <summary>Starts a new day's record, if the date has changed.</summary>
     public void DailyRefresh()
     {
-        var now = Clock.Now;
-        if (now.Date <= lastRefresh.Date)
+        var now = Clock.Present;
+        if (Clock.DateOf(now) <= Clock.DateOf(lastRefresh))
             return;
 
         data = new([], data.dailyBuff, allDamage: 0, ExpBouns(data.allDamage), dailyCount: 0);
         lastRefresh = now;
+        // Written whole, and the base of every later save, whether this write succeeds or not: yesterday's
+        // fights that are still unsaved count in no ranking.
+        stored = Record;
         if (Database.I is { } database)
-            database.TryWrite("the training dummy", () => database.SaveTrainingDummy(this));
+            database.TryWrite("the training dummy", () => database.SaveTrainingDummy(stored));
         Log.Info($"0点刷新{now.DateTimeToString()}");
     }
 
@@ -43,19 +51,43 @@ public sealed partial class TrainingDummyMgr : NetworkComponent
         if (!RequireServer())
             return;
 
-        var ranking = (data.damageRankList ?? []).Where(entry => entry.Name != player.playerName).ToList();
+        var entry = new TrainingDummyRankData(player.playerName ?? "", player.level.current, damage);
+        data = Ranked(data, entry, damage);
+        player.sharedActions.Fought(Clock.DateOf(lastRefresh), entry);
+    }
+
+    /// <summary>The stored record with the player's fights of its day, and no one else's, added.</summary>
+    public TrainingDummyRecord StoredWith(SharedActions actions) =>
+        actions.fights is { } fights && fights.day == Clock.DateOf(stored.lastRefresh)
+            ? stored with
+            {
+                data = Ranked(stored.data, fights.entry, fights.damage),
+            }
+            : stored;
+
+    /// <summary>Notes the record that a save has written.</summary>
+    public void Stored(TrainingDummyRecord record) => stored = record;
+
+    /// <summary>Puts the fights of a player kept unsaved by an earlier server in the record that this one read.</summary>
+    public void Replay(SharedActions actions)
+    {
+        if (actions.fights is { } fights && fights.day == Clock.DateOf(lastRefresh))
+            data = Ranked(data, fights.entry, fights.damage);
+    }
+
+    /// <summary>The record with the entry in place of any other under its name, below its equals.</summary>
+    /// <param name="damage">What to add to the day's total.</param>
+    private static TrainingDummyData Ranked(TrainingDummyData data, TrainingDummyRankData entry, long damage)
+    {
+        var ranking = (data.damageRankList ?? []).Where(other => other.Name != entry.Name).ToList();
         // A stored ranking that is overlong takes no entry until it is renewed.
         if (ranking.Count <= Const.maxRankData)
         {
-            var place = ranking.FindLastIndex(entry => entry.damage >= damage) + 1;
-            ranking.Insert(
-                place,
-                new TrainingDummyRankData(player.playerName ?? "", player.level.current, damage)
-            );
+            ranking.Insert(ranking.FindLastIndex(other => other.damage >= entry.damage) + 1, entry);
             ranking = [.. ranking.Take(Const.maxRankData)];
         }
 
-        data = data with
+        return data with
         {
             damageRankList = ranking,
             allDamage = long.CreateSaturating((Int128)data.allDamage + damage),
@@ -66,6 +98,7 @@ public sealed partial class TrainingDummyMgr : NetworkComponent
     {
         I = this;
         Database.I?.LoadTrainingDummy(this);
+        stored = Record;
         DailyRefresh();
     }
 

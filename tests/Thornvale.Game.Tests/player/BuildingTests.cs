@@ -36,11 +36,12 @@ public sealed class BuildingTests : PlayerTest
     {
         Server.building.dailyReward = true;
         Rig.Skip(TimeSpan.FromHours(1));
-        // Before it was set back, the clock read two hours later than it does now.
-        Server.lastEnergy = Clock.Now.AddHours(2);
+        Rig.WallClock.MoveWall(TimeSpan.FromDays(-1));
+        Rig.Skip(TimeSpan.FromHours(1));
 
-        Assert.Equal(150, Rig.Request(Building.CmdGetIdleReward)[Wood]);
-        Rig.Skip(TimeSpan.FromHours(2));
+        // Two hours have passed, one of them with the clock a day behind.
+        Assert.Equal(100, Rig.Request(Building.CmdGetIdleReward)[Wood]);
+        Rig.WallClock.MoveWall(TimeSpan.FromDays(1));
         Changes(Building.CmdGetIdleReward);
     }
 

@@ -33,11 +33,11 @@ public sealed class DispatchTests : PlayerTest
     {
         Rig.Request(() => Slots[0] = new DispatchData(DispatchType.采集钻石, 1, 0));
         Rig.Give(DispatchPoint, 5000);
-        // Before it was set back, the clock read an hour later than it does now.
-        Server.lastEnergy = Clock.Now.AddHours(1);
+        Rig.WallClock.MoveWall(TimeSpan.FromHours(-1));
 
         Changes(() => Dispatch.CmdStartDispatch(0), Pay(DispatchPoint, 720));
-        Rig.Skip(TimeSpan.FromMinutes(60 + 119));
+        Rig.Skip(TimeSpan.FromMinutes(119));
+        Rig.WallClock.MoveWall(TimeSpan.FromHours(1));
         Changes(Dispatch.CmdCompleteDispatch);
         Rig.Skip(TimeSpan.FromMinutes(1));
         Changes(Dispatch.CmdCompleteDispatch, Gain(Diamond, 40));

@@ -87,6 +87,31 @@ public sealed class DatabaseFileTests : IDisposable
         Assert.Equal(1_000_000, rig.AddPlayer("甲").Player.UID);
     }
 
+    /// <summary>Such as a failed copy leaves: the operator hears that the world in it is a new one.</summary>
+    [Fact]
+    public void A_server_on_an_empty_file_begins_a_new_world_in_it_and_says_so()
+    {
+        var path = Path.Combine(Application.DataFolder, Database.FileName);
+        File.WriteAllBytes(path, []);
+        var logged = new List<(LogLevel, string)>();
+        void Record(LogLevel level, string text) => logged.Add((level, text));
+        Log.Written += Record;
+        try
+        {
+            rig.Launch(Role.Server, starterData: true);
+        }
+        finally
+        {
+            Log.Written -= Record;
+        }
+
+        Assert.Contains((LogLevel.Warning, $"{path} was empty, so a new world begins in it."), logged);
+        Assert.Equal(1_000_000, rig.AddPlayer("甲").Player.UID);
+        // Once it holds the world, it is not empty again.
+        rig.RestartServer();
+        Assert.Single(rig.LogLines, line => line.Contains("was empty"));
+    }
+
     [Fact]
     public void A_host_fills_a_new_database_once()
     {
@@ -213,9 +238,12 @@ public sealed class DatabaseFileTests : IDisposable
         client.Network.Disconnect();
         rig.Settle();
         shell.Damage("player_hero");
+        var logged = rig.LogLines.Count;
 
-        Assert.StartsWith("未能成功创建角色", Assert.Single(rig.Join(client).Errors).text);
+        // No address is quoted while the settings give none.
+        Assert.Equal("未能成功创建角色，请联系客服", Assert.Single(rig.Join(client).Errors).text);
         Assert.Contains("malformed", Assert.Single(rig.TakeErrors()));
+        Assert.DoesNotContain(rig.LogLines.Skip(logged), line => line.StartsWith("login successful"));
     }
 
     [Fact]

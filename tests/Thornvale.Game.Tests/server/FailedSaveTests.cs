@@ -1,3 +1,7 @@
+using System.Diagnostics;
+using SQLite;
+using SQLitePCL;
+
 namespace Thornvale.Game.Tests;
 
 public sealed class FailedSaveTests : ServerTest
@@ -26,14 +30,45 @@ public sealed class FailedSaveTests : ServerTest
     }
 
     [Fact]
+    public void A_timed_save_that_fails_is_tried_every_15_seconds_and_the_next_keeps_its_time()
+    {
+        Server.level.current = 9;
+        Shell.Execute("BEGIN IMMEDIATE");
+        Rig.Pass(TimeSpan.FromMinutes(6));
+        AssertErrorLogged("Could not save the server: database is locked");
+        Rig.Step(30, frame: 1);
+        Shell.Execute("COMMIT");
+        Rig.Step(15, frame: 1);
+        Assert.Equal(9, Shell.Number("SELECT level FROM player_data"));
+
+        Rig.Pass(TimeSpan.FromMinutes(29));
+        Rig.Step(30, frame: 1);
+
+        Assert.Equal(
+            2,
+            Rig.LogLines.Count(line =>
+                line.StartsWith("Could not save the server again (database is locked)")
+            )
+        );
+        Assert.Equal(
+            ["saved 1 player(s)2026-03-02 09:06:45", "saved 1 player(s)2026-03-02 09:36:00"],
+            Rig.LogLines.Where(line => line.StartsWith("saved 1 player(s)"))
+        );
+    }
+
+    [Fact]
     public void A_player_who_left_unsaved_is_not_loaded_from_older_rows_and_is_saved_later()
     {
         var other = Rig.AddPlayer("乙");
+        var uid = other.Player.UID;
         other.OnServer.level.current = 9;
         Shell.Break(LastTable);
 
+        var logged = Rig.LogLines.Count;
         Rig.Join(other);
-        Assert.StartsWith("未能成功创建角色", Assert.Single(other.Errors).text);
+        // As a newcomer is told, whose account cannot be stored yet.
+        Assert.Equal("服务器暂时无法保存，请稍后再试", Assert.Single(other.Errors).text);
+        Assert.DoesNotContain(Rig.LogLines.Skip(logged), line => line.Contains($"login successful: {uid}"));
         AssertErrorLogged("disk full");
 
         Shell.Mend();
@@ -71,6 +106,36 @@ public sealed class FailedSaveTests : ServerTest
             line.Contains("waiting for the database (database or disk is full)")
         );
         Assert.Equal(veteran.hero.heroDic.Count, Shell.Number("SELECT count(*) FROM player_hero"));
+    }
+
+    [Fact]
+    public void A_stop_save_gives_up_at_once_on_a_lock_within_the_server()
+    {
+        Server.level.current = 9;
+        // A connection that shares the server's cache locks it from within the process, where no wait of the
+        // server's thread can see it lifted.
+        raw.sqlite3_enable_shared_cache(1);
+        try
+        {
+            Rig.RestartServer();
+        }
+        finally
+        {
+            raw.sqlite3_enable_shared_cache(0);
+        }
+        using var within = new SQLiteConnection(
+            OperatorShell.FilePath,
+            SQLiteOpenFlags.ReadWrite | SQLiteOpenFlags.SharedCache
+        );
+        within.Execute("BEGIN IMMEDIATE");
+
+        var watch = Stopwatch.StartNew();
+        Rig.Manager.StopServer();
+
+        Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(10));
+        Assert.Contains("The stop save failed (database table is locked)", Rig.Manager.Lost);
+        AssertErrorLogged("The stop save failed");
+        Assert.DoesNotContain(Rig.LogLines, line => line.Contains("The stop save is waiting"));
     }
 
     [Fact]

@@ -108,13 +108,12 @@ public sealed class SaveAndLoadTests : ServerTest
     public void A_clock_set_back_takes_no_energy_away_on_the_mark_and_pays_its_time_once()
     {
         Server.energy = 100;
-        var ahead = Clock.Now.AddHours(1);
-        Server.lastEnergy = ahead;
+        Rig.WallClock.MoveWall(TimeSpan.FromHours(-1));
         Rig.Step(Player.SecondsToNextEnergy, frame: 1);
-        Assert.Equal((101, ahead.AddSeconds(Const.timePerEnergy)), (Server.energy, Server.lastEnergy));
+        Assert.Equal(101, Server.energy);
 
-        // The clock catches up, and the mark after pays for itself alone.
-        Rig.Skip(TimeSpan.FromHours(1));
+        // The clock is put right, and the mark after pays for itself alone.
+        Rig.WallClock.MoveWall(TimeSpan.FromHours(1));
         Rig.Step(Const.timePerEnergy, frame: 1);
         Assert.Equal(102, Server.energy);
     }

@@ -12,7 +12,7 @@ public sealed class ServerProcess : IDisposable
     /// <summary>What a server logs once it listens.</summary>
     public const string ReadyLine = "StartServer";
 
-    private const string GameProgram = "Thornvale";
+    public const string GameProgram = "Thornvale";
 
     private static readonly TimeSpan startPatience = TimeSpan.FromMinutes(2);
 
@@ -35,13 +35,16 @@ public sealed class ServerProcess : IDisposable
 
     /// <param name="environment">Variables to set, or to remove where the value is none.</param>
     /// <param name="awaitReady">False for a start that is expected to be refused.</param>
+    /// <param name="port">One that is taken, for such a start; otherwise a free one.</param>
     public ServerProcess(
         string program,
         IEnumerable<string> arguments,
         IReadOnlyDictionary<string, string?>? environment,
-        bool awaitReady
+        bool awaitReady,
+        int? port = null
     )
     {
+        Address = new(IPAddress.Loopback.ToString(), port ?? FreePort());
         var path = Path.Combine(AppContext.BaseDirectory, $"{program}.dll");
         var settings = Path.Combine(AppContext.BaseDirectory, $"{GameProgram}.runtimeconfig.json");
         var start = new ProcessStartInfo(
@@ -76,7 +79,7 @@ public sealed class ServerProcess : IDisposable
         throw new InvalidOperationException($"The server did not start.\n{string.Join('\n', lines)}");
     }
 
-    public ServerAddress Address { get; } = new(IPAddress.Loopback.ToString(), FreePort());
+    public ServerAddress Address { get; }
 
     public bool IsRunning => !process.HasExited;
 
@@ -104,12 +107,14 @@ public sealed class ServerProcess : IDisposable
     /// <summary>The game's program, as an operator starts it, on the present data folder.</summary>
     public static ServerProcess OfGame() => new(GameProgram, "--server", "--data", Application.DataFolder);
 
-    /// <inheritdoc cref="ServerProcess(string, IEnumerable{string}, IReadOnlyDictionary{string, string?}?, bool)"/>
+    /// <inheritdoc cref="ServerProcess(string, IEnumerable{string}, IReadOnlyDictionary{string, string?}?, bool, int?)"/>
+    /// <param name="more">Further options, such as <c>--trust-clock</c>.</param>
     public static ServerProcess OfGame(
         string dataFolder,
         IReadOnlyDictionary<string, string?>? environment = null,
-        bool awaitReady = true
-    ) => new(GameProgram, ["--server", "--data", dataFolder], environment, awaitReady);
+        bool awaitReady = true,
+        params string[] more
+    ) => new(GameProgram, ["--server", "--data", dataFolder, .. more], environment, awaitReady);
 
     /// <summary>Completes at the next line of the log that contains the text.</summary>
     public Task WhenLogged(string text) => awaitedLines.GetOrAdd(text, _ => new()).Task;

@@ -14,7 +14,7 @@ public sealed partial class PlayerBuilding
     public void RefreshBuilding() => dailyReward = false;
 
     /// <summary>Sets the moment that production is counted from, for the server and for the owner.</summary>
-    public void StartIdlePeriod(DateTime start)
+    public void StartIdlePeriod(DateTimeOffset start)
     {
         player.lastReward = start;
         lastReward = TimeHelper.ToUnixTimestamp(start);
@@ -33,7 +33,7 @@ public sealed partial class PlayerBuilding
 
     private void OnCmdGetIdleReward()
     {
-        var now = player.Present;
+        var now = Clock.Present;
         var seconds = (int)Math.Min((now - player.lastReward).TotalSeconds, maxIdleTime);
         var rewards = Harvest(seconds);
         if (rewards.Count == 0)

@@ -50,10 +50,7 @@ public sealed partial class PlayerDispatch
         inventory.Remove(slot.consume);
         dispatchCount++;
         pointCount += slot.consume.amount;
-        // From the player's present, so that a mission begun while the clock is behind does not end early once
-        // it is put right.
-        var start = TimeHelper.ToUnixTimestamp(player.Present);
-        dispatchDataList[index] = slot with { endTime = start + slot.time };
+        dispatchDataList[index] = slot with { endTime = Clock.UnixNow + slot.time };
     }
 
     private void OnCmdCompleteDispatch()

@@ -13,8 +13,8 @@ public sealed partial class PlayerPurchase
     public bool HasAdvertsLeft => dailyADCount < Const.maxDailyAD;
 
     /// <summary>
-    /// Cuts a pause that reaches further than one pause from now, as one that began before the clock was set
-    /// back does, so that the owner's client does not wait for the clock to catch up.
+    /// Cuts a pause that reaches further than one pause from now, as one from a file whose clock ran ahead does,
+    /// so that the owner's client does not wait for the clock to catch up.
     /// </summary>
     public void LimitAdvertPause() => adCold = Math.Min(adCold, Clock.UnixNow + AdvertPauseSeconds);
 

@@ -30,7 +30,7 @@ public sealed partial class PlayerShop
         var batches = BatchesTraded(amount);
         if (batches <= 0 || !MarketCfg.All.TryGetValue(id, out var market))
             return;
-        if (MarketMgr.I?.marketData is not { } pools || !pools.TryGetValue(id, out var pool))
+        if (MarketMgr.I is not { } pools || !pools.marketData.TryGetValue(id, out var pool))
             return;
 
         var units = (long)batches * market.amount;
@@ -40,7 +40,7 @@ public sealed partial class PlayerShop
             return;
 
         dailyMarket += batches;
-        pools[id] = traded;
+        pools.Trade(player, traded);
     }
 
     /// <returns>The pool after the trade, or nothing when it is refused.</returns>

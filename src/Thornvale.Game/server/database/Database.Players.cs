@@ -7,7 +7,7 @@ public sealed partial class Database
     public void PlayerSave(Player player, bool online) =>
         file.Transaction(() =>
         {
-            file.Put(PlayerRow.Of(player, online, Clock.Now));
+            file.Put(PlayerRow.Of(player, online, Clock.Present));
             SaveHero(player);
             SaveWeapon(player);
             SaveEquipment(player);
@@ -45,25 +45,23 @@ public sealed partial class Database
             return null;
 
         var player = Player.Create().Get<Player>();
-        var now = Clock.Now;
+        // The server's present never lies before a time that the file holds, so no day changes twice, nor
+        // does energy come twice for the same time.
+        var now = Clock.Present;
         row.CopyCountersTo(player);
         LoadName(player, row.playerName);
         player.trainingDummyData = new TrainingDummyData(TrainingDummyMgr.I?.data ?? default, row.DailyDummy);
         LoadComponents(player);
         player.building.StartIdlePeriod(DateOf(row.lastReward) ?? now);
 
-        if (DateOf(row.lastLoad)?.Date >= now.Date)
+        if (DateOf(row.lastLoad) is { } lastLoad && Clock.DateOf(lastLoad) >= Clock.DateOf(now))
             LoadDailyQuest(player);
         else
             player.StartNewDay();
 
         if (DateOf(row.lastEnergy) is { } lastEnergy)
             player.RegainEnergy((long)(now - lastEnergy).TotalSeconds / Const.timePerEnergy);
-        // A clock that reads earlier than a stored date was set back: that date stays, so that the day does not
-        // change again, nor energy come again for the same time, once the clock is put right.
-        player.lastLoad = Clock.Later(DateOf(row.lastLoad) ?? now, now);
-        player.lastEnergy = Clock.Later(DateOf(row.lastEnergy) ?? now, now);
-        player.PlayStarted = Clock.Timestamp;
+        player.lastLoad = player.lastEnergy = player.PlayStarted = now;
         player.purchase.LimitAdvertPause();
 
         LoadNotice(player);

@@ -21,9 +21,9 @@ public sealed partial class Database
         Log.Info("LoadServerMarket");
     }
 
-    public void SaveServerMarket(MarketMgr market)
+    public void SaveServerMarket(IEnumerable<MarketData> pools)
     {
-        foreach (var pool in market.marketData.Values)
+        foreach (var pool in pools)
             file.Put(
                 new MarketRow
                 {
@@ -46,13 +46,13 @@ public sealed partial class Database
             row.expBouns,
             row.dailyCount
         );
-        dummy.lastRefresh = DateOf(row.lastRefresh) ?? Clock.Now;
+        dummy.lastRefresh = DateOf(row.lastRefresh) ?? Clock.Present;
         Log.Info("LoadTrainingDummy");
     }
 
-    public void SaveTrainingDummy(TrainingDummyMgr dummy)
+    public void SaveTrainingDummy(TrainingDummyRecord record)
     {
-        var data = dummy.data;
+        var data = record.data;
         file.Put(
             new TrainingDummyRow
             {
@@ -62,7 +62,7 @@ public sealed partial class Database
                 expBouns = data.expBouns,
                 dailyCount = data.dailyCount,
                 rankJson = JsonSerializer.Serialize(data.damageRankList, rankFormat),
-                lastRefresh = dummy.lastRefresh.DateTimeToString(),
+                lastRefresh = record.lastRefresh.DateTimeToString(),
             }
         );
         Log.Info("SaveTrainingDummy");

@@ -23,14 +23,19 @@ public sealed partial class Database : IDisposable
 
     public SQLiteConnection connection => file.Connection;
 
-    /// <summary>Opens the file in the data folder, creating what it lacks.</summary>
+    /// <summary>Opens the file in the data folder, creating what it lacks, and begins the server's present.</summary>
     /// <param name="starterScript">The path of SQL to run if the file is new.</param>
-    /// <exception cref="StartupException">The file is in use or unusable.</exception>
-    public static Database Connect(string? starterScript = null)
+    /// <param name="trustsClock">Whether the file's times that lie ahead of the clock are brought back to it.</param>
+    /// <exception cref="StartupException">
+    /// The file is in use or unusable, or the clock reads far earlier than the file's times.
+    /// </exception>
+    public static Database Connect(string? starterScript = null, bool trustsClock = false)
     {
         var path = Path.Combine(Application.DataFolder, FileName);
         Log.Info($"database:{path}");
-        return I = new Database(DatabaseFile.Open(path, starterScript));
+        return I = new Database(
+            DatabaseFile.Open(path, starterScript, file => StoredPresent.Take(file, trustsClock))
+        );
     }
 
     /// <summary>Does the work in one transaction. A failure stores nothing and is logged, and the server goes on.</summary>
@@ -65,6 +70,15 @@ public sealed partial class Database : IDisposable
     public static bool MayPass(Exception fault) =>
         fault is SQLiteException { Result: var result } && passingFaults.Contains(result);
 
+    /// <summary>Whether the fault is a disk with no room left.</summary>
+    public static bool IsDiskFull(Exception fault) =>
+        fault is SQLiteException { Result: SQLite3.Result.Full }
+        || fault.InnerException is IOException { HResult: 28 or 122 };
+
+    /// <summary>The bytes free on the disk that holds the file, as the system reports them.</summary>
+    public long FreeBytes =>
+        new DriveInfo(Path.GetDirectoryName(connection.DatabasePath)!).AvailableFreeSpace;
+
     public void Dispose()
     {
         file.Dispose();
@@ -73,6 +87,6 @@ public sealed partial class Database : IDisposable
     }
 
     /// <summary>A stored date, unless it is unreadable or was never set.</summary>
-    private static DateTime? DateOf(string? text) =>
-        TimeHelper.TryParseStringToDateTime(text, out var date) && date > DateTime.UnixEpoch ? date : null;
+    private static DateTimeOffset? DateOf(string? text) =>
+        TimeHelper.TryParseInstant(text, out var date) && date > DateTimeOffset.UnixEpoch ? date : null;
 }

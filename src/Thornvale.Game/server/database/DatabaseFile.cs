@@ -32,28 +32,35 @@ internal sealed class DatabaseFile : IDisposable
     private bool IsInTransaction => raw.sqlite3_get_autocommit(Connection.Handle) == 0;
 
     /// <param name="starterScript">The path of SQL to run if the file is new.</param>
-    /// <exception cref="StartupException">The file is in use or unusable. It is left as it was.</exception>
-    public static DatabaseFile Open(string path, string? starterScript)
+    /// <param name="settle">Reads and mends the file in the start's own transaction; it may refuse the start.</param>
+    /// <exception cref="StartupException">The file is in use or unusable, or refused. It is left as it was.</exception>
+    public static DatabaseFile Open(string path, string? starterScript, Action<DatabaseFile>? settle = null)
     {
         var claim = Claim(path);
         SQLiteConnection? connection = null;
         try
         {
+            var wasEmpty = IsEmpty(path);
             connection = new SQLiteConnection(path, OpenFlags) { BusyTimeout = busyTimeout };
             // The last connection to close moves the -wal file's commits into the file, which a refused start
             // must leave as it was.
             MovesCommitsAtClose(connection, false);
             var file = new DatabaseFile(claim, connection);
-            file.Prepare(starterScript);
+            file.Prepare(starterScript, settle);
             MovesCommitsAtClose(connection, true);
+            // SQLite takes such a file for a new database, where an operator may have expected a world: one
+            // that a full disk or a failed copy emptied, say.
+            if (wasEmpty)
+                Log.Warning($"{path} was empty, so a new world begins in it.");
             return file;
         }
-        catch (Exception fault) when (fault is SQLiteException or IOException or UnauthorizedAccessException)
+        catch (Exception fault)
+            when (fault is SQLiteException or IOException or UnauthorizedAccessException or StartupException)
         {
             var errno = connection is null ? 0 : sqlite3_system_errno(connection.Handle);
             connection?.Dispose();
             claim.Dispose();
-            throw Refusal(path, fault, errno);
+            throw fault as StartupException ?? Refusal(path, fault, errno);
         }
     }
 
@@ -126,6 +133,13 @@ internal sealed class DatabaseFile : IDisposable
         claim.Dispose();
     }
 
+    /// <summary>A file of no bytes, whose -wal file holds no commits either.</summary>
+    private static bool IsEmpty(string path) =>
+        HasNoBytes(path) is true && HasNoBytes($"{path}-wal") is not false;
+
+    /// <returns>None when there is no such file.</returns>
+    private static bool? HasNoBytes(string path) => File.Exists(path) ? new FileInfo(path).Length == 0 : null;
+
     /// <summary>Locks a file beside the database. The system lets go of it however the process ends.</summary>
     private static FileStream Claim(string path)
     {
@@ -193,7 +207,7 @@ internal sealed class DatabaseFile : IDisposable
         return (RowTable<TRow>)table;
     }
 
-    private void Prepare(string? starterScript)
+    private void Prepare(string? starterScript, Action<DatabaseFile>? settle)
     {
         // The library opens a file that it may not write for reading only, and every save would then fail.
         if (raw.sqlite3_db_readonly(Connection.Handle, "main") == 1)
@@ -210,6 +224,7 @@ internal sealed class DatabaseFile : IDisposable
         {
             if (Schema.Complete(Connection) && starterScript is not null)
                 RunScript(starterScript);
+            settle?.Invoke(this);
             // Nobody is online before the server is up, whereas a server that was killed, or whose stop save
             // failed, left its players marked.
             cleared = Connection.Execute("UPDATE player_data SET online=0 WHERE online<>0");

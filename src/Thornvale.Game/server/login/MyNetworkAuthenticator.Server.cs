@@ -2,6 +2,9 @@ namespace Thornvale.Game;
 
 public sealed partial class MyNetworkAuthenticator
 {
+    /// <summary>What a player is told whose account or progress cannot be written yet.</summary>
+    private const string Unsaved = "服务器暂时无法保存，请稍后再试";
+
     private readonly Dictionary<NetworkConnection, LoginAttempt> attempts = [];
 
     public void OnServerUp()
@@ -44,11 +47,14 @@ public sealed partial class MyNetworkAuthenticator
             );
         else if (AccountOf(attempt, request, out var unsaved) is not { UID: > 0 } account)
             // The same account can be stored once the disk has room or the operator's transaction is over.
-            Refuse(unsaved ? "服务器暂时无法保存，请稍后再试" : "无效的账号");
+            Refuse(unsaved ? Unsaved : "无效的账号");
         else if (account.BannedUntil() is { } end)
             Refuse($"账号被封禁至\n{end.DateTimeToString()}");
         else if (manager.KickOut(account.UID, "账号在其他设备登录"))
             Refuse("该账号已经登录，请重试");
+        else if (!manager.SaveIfLeftUnsaved(account.UID))
+            // Its rows on disk are older than its progress, which waits for the same disk or transaction.
+            Refuse(Unsaved);
         else
             Accept(connection, account.UID);
 
@@ -67,7 +73,6 @@ public sealed partial class MyNetworkAuthenticator
     private void Accept(NetworkConnection connection, int UID)
     {
         manager.AddLogin(connection, UID);
-        Log.Info($"login successful: {UID}  {TimeHelper.MyDateTimeNowString}");
         connection.Send(new AuthResponseMessage());
         connection.Accept();
     }

@@ -129,8 +129,8 @@ public sealed class DrawWindowTests : PlayerTest
     [Fact]
     public void WishesOutsideThePoolAreDroppedFromTheirOwnSlotsAndMakeRoom()
     {
-        // A silver hero, an id that names no card, and a gold hero.
-        OpenDrawsWithSavedWishes("[1,999,9]");
+        // A gold hero first, then a silver hero and an id that names no card: a slot drops its own wish.
+        OpenDrawsWithSavedWishes("[9,1,999]");
 
         Rig.Click("许愿单");
         Rig.ClickAbove("伊莎");

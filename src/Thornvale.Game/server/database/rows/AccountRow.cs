@@ -22,7 +22,7 @@ public sealed class AccountRow
     public DateTime? BannedUntil()
     {
         if (TimeHelper.TryParseStringToDateTime(banned, out var end))
-            return end > Clock.Now ? end : null;
+            return Clock.InstantOf(end) > Clock.Present ? end : null;
         if (!string.IsNullOrWhiteSpace(banned))
             Log.Warning(
                 $"Player {UID} is let in: the ban '{banned}' is not a date of the form {TimeHelper.Pattern}."

@@ -40,7 +40,7 @@ public sealed class PlayerRow
     public int petExp { get; set; }
     public int DailyDummy { get; set; }
 
-    public static PlayerRow Of(Player player, bool online, DateTime now) =>
+    public static PlayerRow Of(Player player, bool online, DateTimeOffset now) =>
         new()
         {
             UID = player.UID,

@@ -1,0 +1,130 @@
+namespace Thornvale.Game.Tests;
+
+/// <summary>The market pool and the dummy's ranking on disk, beside the stored rows of the players who acted.</summary>
+public sealed class SharedRowsTests : ServerTest
+{
+    private const int PoolId = 1;
+
+    public SharedRowsTests()
+    {
+        Shell.Execute("INSERT INTO market VALUES (?, 1000, 1000)", PoolId);
+        Rig.RestartServer();
+    }
+
+    private static TrainingDummyMgr Dummy => TrainingDummyMgr.I!;
+
+    private (long, long) StoredPool =>
+        (
+            Shell.ExecuteScalar<long>("SELECT itemX FROM market WHERE id = ?", PoolId),
+            Shell.ExecuteScalar<long>("SELECT itemY FROM market WHERE id = ?", PoolId)
+        );
+
+    /// <summary>The stored ranking's names and damage, and the day's total.</summary>
+    private string StoredRanking =>
+        Shell.ExecuteScalar<string>(
+            "SELECT group_concat(value ->> 'Name' || ' ' || (value ->> 'damage'), ', ') || ' / ' || allDamage"
+                + " FROM trainingDummy, json_each(rankJson)"
+        ) ?? $"/ {Shell.Number("SELECT allDamage FROM trainingDummy")}";
+
+    [Fact]
+    public void Each_leave_adds_only_the_leavers_own_trades_and_fights()
+    {
+        var other = Rig.AddPlayer("乙").OnServer;
+        Trade(Server, 100, -90);
+        Trade(other, 10, -9);
+        Trade(Server, 5, -4);
+        Dummy.TryAddRank(Server, 500);
+        Dummy.TryAddRank(other, 800);
+        Dummy.TryAddRank(Server, 250);
+
+        Rig.LogOut();
+        Assert.Equal((1105, 906), StoredPool);
+        Assert.Equal("旅人 250 / 750", StoredRanking);
+
+        Leave(other);
+        Assert.Equal((1115, 897), StoredPool);
+        Assert.Equal("乙 800, 旅人 250 / 1550", StoredRanking);
+    }
+
+    [Fact]
+    public void A_leave_after_a_bulk_save_or_beside_one_that_waits_adds_what_came_since()
+    {
+        var other = Rig.AddPlayer("乙").OnServer;
+        Trade(Server, 100, -90);
+        Trade(other, 10, -9);
+        Rig.Manager.SavePlayers();
+        Trade(other, 20, -18);
+        Trade(Server, 1, -1);
+        Dummy.TryAddRank(Server, 500);
+        Dummy.TryAddRank(other, 800);
+        var uid = Server.UID;
+        Shell.Execute(
+            $"CREATE TRIGGER broken BEFORE INSERT ON player_data WHEN NEW.UID = {uid}"
+                + " BEGIN SELECT RAISE(ABORT, 'disk full'); END"
+        );
+
+        Rig.LogOut();
+        AssertErrorLogged("disk full");
+        Leave(other);
+        Assert.Equal((1130, 883), StoredPool);
+        Assert.Equal("乙 800 / 800", StoredRanking);
+
+        Shell.Mend();
+        Rig.Pass(TimeSpan.FromSeconds(20));
+        Assert.Equal((1131, 882), StoredPool);
+        Assert.Equal("乙 800, 旅人 500 / 1300", StoredRanking);
+    }
+
+    [Fact]
+    public void A_fight_that_is_unsaved_at_the_day_change_counts_in_no_ranking()
+    {
+        var other = Rig.AddPlayer("乙").OnServer;
+        Dummy.TryAddRank(Server, 500);
+        Dummy.TryAddRank(other, 800);
+        Leave(other);
+        // The timed saves of the night fail, and only the day's change is written.
+        Shell.Break("player_dailyQuest");
+        Rig.Pass(TimeSpan.FromHours(15));
+        AssertErrorLogged("disk full");
+        Shell.Mend();
+        Assert.Equal("/ 0", StoredRanking);
+
+        Rig.LogOut();
+        Assert.Equal("/ 0", StoredRanking);
+        Rig.LogIn();
+        Dummy.TryAddRank(Server, 200);
+        Rig.LogOut();
+        Assert.Equal("旅人 200 / 200", StoredRanking);
+    }
+
+    [Fact]
+    public void What_a_failed_stop_save_kept_is_in_the_next_starts_pool_and_ranking()
+    {
+        Trade(Server, 100, -90);
+        Dummy.TryAddRank(Server, 500);
+        Shell.Break("player_dailyQuest");
+        Rig.Manager.StopServer();
+        AssertErrorLogged("disk full");
+        Shell.Mend();
+
+        Rig.Manager.StartServer(ServerMode.Host);
+
+        Assert.Equal((1100, 910), StoredPool);
+        Assert.Equal("旅人 500 / 500", StoredRanking);
+        Assert.Equal(new MarketData(PoolId, 1100, 910), MarketMgr.I!.marketData[PoolId]);
+        Assert.Equal(500, Dummy.data.allDamage);
+    }
+
+    private static void Trade(Player player, long itemX, long itemY)
+    {
+        var pool = MarketMgr.I!.marketData[PoolId];
+        MarketMgr.I.Trade(player, pool with { itemX = pool.itemX + itemX, itemY = pool.itemY + itemY });
+    }
+
+    private void Leave(Player player)
+    {
+        var uid = player.UID;
+        Rig.Manager.KickOut(uid, "");
+        Rig.Await(() => Rig.Manager.AccountLoggedIn(uid) is null);
+    }
+}
