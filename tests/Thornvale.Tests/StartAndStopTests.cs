@@ -173,10 +173,18 @@ public sealed class StartAndStopTests : IDisposable
             };
             start.Environment[name] = value;
         }
-        program = Process.Start(start)!;
+        using var program = Process.Start(start)!;
         List<string> lines = [];
-        while (program.StandardOutput.ReadLine() is { } line && !line.Contains(ServerProcess.ReadyLine))
-            lines.Add(line);
+        try
+        {
+            while (program.StandardOutput.ReadLine() is { } line && !line.Contains(ServerProcess.ReadyLine))
+                lines.Add(line);
+        }
+        finally
+        {
+            program.Kill();
+            program.WaitForExit();
+        }
         Assert.Contains(lines, line => line.EndsWith(Collector));
     }
 
