@@ -111,6 +111,9 @@ public sealed partial class NetworkServer
     /// <summary>Sleeps until the next poll has something to handle, or the time is up.</summary>
     public void WaitForEvent(TimeSpan longest) => transport?.WaitForEvent(longest);
 
+    /// <summary>Ends a wait for an event at once. Any thread may call this.</summary>
+    public void Wake() => transport?.Wake();
+
     /// <summary>Sends changed state, then the targeted calls made meanwhile.</summary>
     public void Flush()
     {

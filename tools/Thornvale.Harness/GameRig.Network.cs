@@ -11,9 +11,19 @@ public sealed partial class GameRig
     public MyNetworkManager Manager =>
         MyNetworkManager.singleton ?? throw new InvalidOperationException($"Call {nameof(Launch)} first.");
 
-    /// <summary>The server's own connection to its file, for the statements that an operator would run.</summary>
-    public SQLite.SQLiteConnection Sql =>
-        Database.I?.connection ?? throw new InvalidOperationException("No server is running.");
+    /// <summary>
+    /// The server's own connection to its file, for the statements that an operator would run, once what was
+    /// handed to the disk is done.
+    /// </summary>
+    public SQLite.SQLiteConnection Sql
+    {
+        get
+        {
+            var database = Database.I ?? throw new InvalidOperationException("No server is running.");
+            database.Settle();
+            return database.connection;
+        }
+    }
 
     /// <summary>Starts as the program does: up to the login screen, or as a server alone.</summary>
     /// <param name="udp">Real UDP on a free port. Wait for its answers with <see cref="Await"/>.</param>
@@ -65,7 +75,7 @@ public sealed partial class GameRig
     /// <summary>Lets messages travel, with no game time passing, until the condition holds; then settles.</summary>
     public void Await(Func<bool> condition)
     {
-        for (var watch = Stopwatch.StartNew(); !condition(); Scene.Step(0))
+        for (var watch = Stopwatch.StartNew(); !condition(); Play(0))
         {
             if (watch.Elapsed > networkPatience)
                 throw new TimeoutException($"Still waiting.\n{string.Join('\n', LogLines.TakeLast(10))}");

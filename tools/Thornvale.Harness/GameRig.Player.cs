@@ -55,7 +55,7 @@ public sealed partial class GameRig
     public void Settle()
     {
         for (var trip = 0; trip < RoundTrips; trip++)
-            Scene.Step(0);
+            Play(0);
     }
 
     /// <summary>Does something and settles.</summary>

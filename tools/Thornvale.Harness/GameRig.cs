@@ -40,8 +40,18 @@ public sealed partial class GameRig : IDisposable
         for (var frames = Math.Round(seconds / frame); frames > 0; frames--)
         {
             WallClock.Advance(TimeSpan.FromSeconds(frame));
-            Scene.Step(frame);
+            Play(frame);
         }
+    }
+
+    /// <summary>
+    /// One frame, after which what it handed to the disk is done: the frames of a test take no time, and the
+    /// disk is as quick as they are.
+    /// </summary>
+    private static void Play(double seconds)
+    {
+        Scene.Step(seconds);
+        Database.I?.Settle();
     }
 
     /// <summary>Plays frames until the condition holds, and fails if it does not within a limit of play.</summary>

@@ -13,16 +13,20 @@ public sealed partial class Player
 
     private void OnCmdEnterCoupon(string? coupon)
     {
-        if (coupon is null || Database.I is not { } database)
+        if (coupon is null || MyNetworkManager.singleton?.Saver is not { } saver)
         {
             TargetEnterCoupon([], CouponResult.Error);
             return;
         }
 
-        var result = database.ParseCoupon(coupon, this, out var rewards);
-        if (rewards.Count > 0)
-            Log.Info($"coupon: {coupon} => {UID}@{TimeHelper.MyDateTimeNowString}");
-        TargetEnterCoupon(rewards, result);
+        saver.Redeem(this, coupon, (rewards, result) =>
+        {
+            if (rewards.Count > 0)
+                Log.Info($"coupon: {coupon} => {UID}@{TimeHelper.MyDateTimeNowString}");
+            // The answer of a player who has left meanwhile has nowhere to go.
+            if (onlinePlayers.GetValueOrDefault(UID) == this)
+                TargetEnterCoupon(rewards, result);
+        });
     }
 
     public void ClientEnterCoupon(string coupon)

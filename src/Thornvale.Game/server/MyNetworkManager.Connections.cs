@@ -35,29 +35,55 @@ public sealed partial class MyNetworkManager
     private void OnPlayerRequest(NetworkConnection connection)
     {
         if (!loginAccounts.TryGetValue(connection, out var UID))
-            Log.Info($"AddPlayer: not find loginAccount{connection}");
-        else if (saver?.Load(UID)?.NetworkObject is { } player)
         {
-            Server.AddPlayer(connection, player);
-            // Only here, with its player in the game, has the login succeeded.
-            Log.Info($"login successful: {UID}  {TimeHelper.MyDateTimeNowString}");
+            Log.Info($"AddPlayer: not find loginAccount{connection}");
             return;
         }
-        else
-            Log.Warning($"AddPlayer: player {UID} could not be loaded");
+        if (saver is not { } loading)
+            return;
+        loading.Load(UID, loaded =>
+        {
+            // The connection may have gone, or given way to another login of the account, meanwhile.
+            if (
+                saver != loading
+                || Mode == ServerMode.Stopped
+                || !loginAccounts.TryGetValue(connection, out var still)
+                || still != UID
+            )
+                return;
+            if (loaded?.NetworkObject is { } player)
+            {
+                Server.AddPlayer(connection, player);
+                loading.MarkOnline(UID);
+                // Only here, with its player in the game, has the login succeeded.
+                Log.Info($"login successful: {UID}  {TimeHelper.MyDateTimeNowString}");
+                return;
+            }
 
-        DropConnection(connection);
-        ServerSendError(
-            connection,
-            Settings.customerServiceEmail is { Length: > 0 } email
-                ? $"未能成功创建角色，请联系客服，邮箱:{email}"
-                : "未能成功创建角色，请联系客服"
-        );
+            Log.Warning($"AddPlayer: player {UID} could not be loaded");
+            DropConnection(connection);
+            ServerSendError(
+                connection,
+                Settings.customerServiceEmail is { Length: > 0 } email
+                    ? $"未能成功创建角色，请联系客服，邮箱:{email}"
+                    : "未能成功创建角色，请联系客服"
+            );
+        });
     }
 
-    /// <summary>Tries again to save the account's player, should it have left unsaved.</summary>
-    /// <returns>False while that player is still unsaved: it is then not to be loaded from older rows.</returns>
-    internal bool SaveIfLeftUnsaved(int UID) => saver?.SaveIfLeftUnsaved(UID) ?? true;
+    /// <summary>
+    /// Once none of the account's player's writes is still out, tells whether its rows on disk hold its
+    /// progress; false while a player who left is still unsaved, which is then not to be loaded from older rows.
+    /// </summary>
+    internal void WhenSaved(int UID, Action<bool> saved)
+    {
+        if (saver is { } waiting)
+            waiting.WhenSaved(UID, stored =>
+            {
+                if (saver == waiting && Mode != ServerMode.Stopped)
+                    saved(stored);
+            });
+    }
 
     private void DropConnection(NetworkConnection connection)
     {

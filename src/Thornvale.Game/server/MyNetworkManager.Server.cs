@@ -14,6 +14,9 @@ public sealed partial class MyNetworkManager
 
     public NetworkServer Server { get; }
 
+    /// <summary>The running server's saves and loads.</summary>
+    internal PlayerSaver? Saver => saver;
+
     public ServerMode Mode { get; private set; }
 
     public bool IsServerActive => Server.IsActive;
@@ -120,6 +123,7 @@ public sealed partial class MyNetworkManager
 
     private void OnServerUp(Database database)
     {
+        database.Wake = Server.Wake;
         Log.Info($"Collecting garbage {Collector}");
         authenticator.OnServerUp();
         var (market, dummy) = (new MarketMgr(), new TrainingDummyMgr());

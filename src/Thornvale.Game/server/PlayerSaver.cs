@@ -1,11 +1,12 @@
 using System.Diagnostics;
-using SQLite;
 
 namespace Thornvale.Game;
 
 /// <summary>
-/// A running server's saves. None that fails stops the server or loses a player: one who has left is kept
-/// in <paramref name="unsaved"/> until a later try succeeds.
+/// A running server's saves and loads. The main thread cuts a player's rows and hands them to the database's
+/// writer, which writes them in the order they were cut, while the game goes on; the outcome comes back here.
+/// None that fails stops the server or loses a player: one who has left is kept in <paramref name="unsaved"/>
+/// until a later try succeeds.
 /// </summary>
 /// <param name="stopWait">How long the stop save goes on trying.</param>
 internal sealed class PlayerSaver(
@@ -18,84 +19,169 @@ internal sealed class PlayerSaver(
 {
     private const double RetrySeconds = 15;
 
-    /// <summary>Whether the last save of everything failed, so that the next try is of everything.</summary>
-    private bool owed;
-
-    /// <summary>
-    /// The bytes free on the database's disk when the last save of everything found it full; none otherwise. A
-    /// try on a disk that has no more room would write until it is full again, which holds up the game far
-    /// longer than a leave save's try, so the next waits until room has been made.
-    /// </summary>
-    private long? roomWhenFull;
-
     /// <summary>The stop save's tries begin this far apart; a lock takes up the pause by itself.</summary>
     private static readonly TimeSpan stopRetry = TimeSpan.FromSeconds(1);
 
     /// <summary>How often the stop save says that it is still waiting.</summary>
     private static readonly TimeSpan stopReport = TimeSpan.FromSeconds(5);
 
-    /// <summary>The stored player; none if it cannot be read whole, or newer progress waits to be written.</summary>
-    public Player? Load(int uid)
-    {
-        if (!SaveIfLeftUnsaved(uid))
-            return null;
-        try
-        {
-            return database.PlayerLoad(uid);
-        }
-        catch (SQLiteException fault)
-        {
-            Log.Error($"Could not read player {uid}: {fault.Message}");
-            return null;
-        }
-    }
+    /// <summary>The shared rows as the file holds them. Only the writer's work touches it.</summary>
+    private readonly StoredShared stored = new(market.marketData.Values, dummy.Record);
 
-    /// <returns>False while the player is one who left and is still unsaved.</returns>
-    public bool SaveIfLeftUnsaved(int uid) => !unsaved.TryGetValue(uid, out var kept) || SaveLeaving(kept);
+    /// <summary>By UID, the writes handed over that hold the player's rows and have not come back.</summary>
+    private readonly Dictionary<int, int> writing = [];
+
+    /// <summary>By UID, what waits until none of the player's writes is still out: a login, say.</summary>
+    private readonly Dictionary<int, List<Action>> whenWritten = [];
+
+    /// <summary>
+    /// By UID, players whose redemption of a code is being written, with what waits for it: the player's rows
+    /// are not cut again until it is known whether the code's rewards are theirs.
+    /// </summary>
+    private readonly Dictionary<int, List<Action>> redeeming = [];
+
+    /// <summary>Whether the last save of everything failed, so that the next try is of everything.</summary>
+    private bool owed;
+
+    /// <summary>Whether a save of everything is being written.</summary>
+    private bool savingAll;
+
+    /// <summary>A save of everything that was asked for while it could not be cut, and what complains if it fails.</summary>
+    private Action<Exception>? wanted;
+
+    /// <summary>
+    /// The bytes free on the database's disk when the last save of everything found it full; none otherwise. A
+    /// try on a disk that has no more room would write until it is full again, so the next retry waits until
+    /// room has been made.
+    /// </summary>
+    private long? roomWhenFull;
+
+    /// <summary>
+    /// Loads the player once no write of it is still out; none if it cannot be read whole, or newer progress
+    /// waits to be written.
+    /// </summary>
+    public void Load(int uid, Action<Player?> loaded) => WhenSaved(uid, saved =>
+        {
+            if (!saved)
+            {
+                loaded(null);
+                return;
+            }
+            database.Read(
+                file => Database.ReadPlayer(file, uid),
+                (rows, fault) =>
+                {
+                    if (fault is not null)
+                        Log.Error($"Could not read player {uid}: {Database.Describe(fault)}");
+                    loaded(rows is null ? null : database.PlayerLoad(rows));
+                }
+            );
+        });
+
+    /// <summary>Marks a player who has come in online in the file. Only the operator reads the mark.</summary>
+    public void MarkOnline(int uid) =>
+        database.Write(
+            file => Database.MarkOnline(file, uid),
+            fault =>
+            {
+                if (fault is not null)
+                    Log.Error($"Could not save the online mark of {uid}: {Database.Describe(fault)}");
+            }
+        );
+
+    /// <summary>
+    /// Once none of the player's writes is still out, tells whether its rows on disk hold its progress: a player
+    /// who left and is still unsaved is tried once more, and false means it is still unsaved.
+    /// </summary>
+    public void WhenSaved(int uid, Action<bool> saved) => WhenWritten(uid, () =>
+        {
+            if (!unsaved.TryGetValue(uid, out var kept))
+                saved(true);
+            else
+            {
+                SaveLeaving(kept);
+                WhenWritten(uid, () => saved(!unsaved.ContainsKey(uid)));
+            }
+        });
 
     /// <summary>
     /// Saves a player who has left, and adds to the shared rows on disk the player's own trades and ranking
     /// entry: the others' are not in their stored rows yet, and a kill would keep them twice.
     /// </summary>
-    public bool SaveLeaving(Player player)
+    /// <param name="then">Runs once the save's outcome is known, with whether it was stored.</param>
+    public void SaveLeaving(Player player, Action<bool>? then = null)
     {
         unsaved[player.UID] = player;
-        var pools = market.StoredWith(player.sharedActions);
-        var record = dummy.StoredWith(player.sharedActions);
-        if (!database.TryWrite($"player {player.UID}", () =>
-            {
-                database.SaveServerMarket(pools);
-                database.SaveTrainingDummy(record);
-                database.PlayerSave(player, online: false);
-            }))
-            return false;
-
-        market.Stored(pools);
-        dummy.Stored(record);
-        player.sharedActions.Clear();
-        unsaved.Remove(player.UID);
-        Log.Info($"saved:{player.UID}  {TimeHelper.MyDateTimeNowString}");
-        return true;
+        AfterRedemption(player.UID, () =>
+        {
+            var (rows, taken) = (database.RowsOf(player, online: false), player.sharedActions.Take());
+            Hand(
+                [rows.UID],
+                file =>
+                {
+                    stored.SaveLeaving(file, rows, taken);
+                    return true;
+                },
+                fault =>
+                {
+                    if (fault is not null)
+                        Log.Error($"Could not save player {player.UID}: {Database.Describe(fault)}");
+                    else
+                    {
+                        Log.Info("SaveServerMarket");
+                        Log.Info("SaveTrainingDummy");
+                        Saved(player);
+                        Log.Info($"saved:{player.UID}  {TimeHelper.MyDateTimeNowString}");
+                    }
+                    then?.Invoke(fault is null);
+                }
+            );
+        });
     }
 
     /// <summary>The timed save, and the administrator's. One that fails is tried again every 15 seconds.</summary>
-    public bool SaveAll() =>
+    public void SaveAll() =>
         SaveAll(fault => Log.Error($"Could not save the server: {Database.Describe(fault)}"));
 
     /// <summary>
-    /// Saves everything, with every player offline. Nothing comes after it, so it waits out a lock or a full
-    /// disk for as long as the settings allow, and holds up the thread meanwhile.
+    /// Redeems a code for the player. A code of rewards is used up together with a save of the player that holds
+    /// them, and only once that is stored do the rewards reach the player.
+    /// </summary>
+    /// <param name="answer">What the player is told, once it is known.</param>
+    public void Redeem(Player player, string key, Action<IReadOnlyList<RewardData>, CouponResult> answer) =>
+        database.Read(
+            file => Database.ReadCoupon(file, key),
+            (coupon, fault) =>
+            {
+                if (coupon is null)
+                {
+                    Log.Error($"Could not read the coupon of {player.UID}: {Database.Describe(fault!)}");
+                    answer([], CouponResult.Error);
+                    return;
+                }
+                AfterRedemption(player.UID, () => Redeem(player, coupon, answer));
+            }
+        );
+
+    /// <summary>
+    /// Saves everything, with every player offline, once what was handed to the writer is done. Nothing comes
+    /// after it, so it waits out a lock or a full disk for as long as the settings allow, and holds up the
+    /// thread meanwhile.
     /// </summary>
     /// <returns>What is lost, in a sentence for the operator; none when everything was saved.</returns>
     public string? OnStopServerSavePlayers()
     {
         Log.Info("OnStopServerSavePlayers Begin");
+        database.Settle();
+        stored.GiveBack(unsaved.Concat(Player.onlinePlayers).ToDictionary());
+
         var players = Player.onlinePlayers.Values;
+        var cut = Cut(players, online: false, take: false);
         var watch = Stopwatch.StartNew();
         var nextReport = TimeSpan.Zero;
         for (var start = TimeSpan.Zero; ; start = watch.Elapsed)
         {
-            if (database.Write(() => WriteAll(players, online: false)) is not { } fault)
+            if (database.WriteNow(file => stored.SaveAll(file, cut)) is not { } fault)
                 break;
             var left = stopWait - watch.Elapsed;
             if (left <= TimeSpan.Zero || !Database.MayPass(fault))
@@ -115,7 +201,10 @@ internal sealed class PlayerSaver(
                 Thread.Sleep(pause);
         }
 
-        Saved(players);
+        foreach (var player in unsaved.Values.Concat(players))
+            player.sharedActions.Clear();
+        unsaved.Clear();
+        LogSaved(players.Count);
         return null;
     }
 
@@ -128,29 +217,187 @@ internal sealed class PlayerSaver(
             market.Replay(player.sharedActions);
             dummy.Replay(player.sharedActions);
         }
+        dummy.DayTurned = TurnDay;
         Retry();
     }
 
-    // The market and ranking rows share the players' transaction: a trade or a dummy fight changes them
-    // and a player together, and a fault between two transactions would keep the one without the other.
-    private void WriteAll(IEnumerable<Player> players, bool online)
+    protected override void FrameTick()
     {
-        database.SaveServerMarket(market.marketData.Values);
-        database.SaveTrainingDummy(dummy.Record);
-        database.PlayerSaveMany(unsaved.Values, online: false);
-        database.PlayerSaveMany(players, online);
+        database.Deliver();
+        if (wanted is { } complain && !savingAll && redeeming.Count == 0)
+        {
+            wanted = null;
+            SaveAll(complain);
+        }
     }
 
-    /// <summary>After a save of everything: the file now holds every trade and fight.</summary>
-    private void Saved(ICollection<Player> players)
+    protected override void OnDestroyed() => dummy.DayTurned = null;
+
+    private void TurnDay(TrainingDummyRecord day) =>
+        database.Post(
+            file =>
+            {
+                stored.TurnDay(file, day);
+                return true;
+            },
+            (_, fault) =>
+            {
+                if (fault is not null)
+                    Log.Error($"Could not save the training dummy: {Database.Describe(fault)}");
+            }
+        );
+
+    /// <summary>
+    /// Cuts everything in this frame: the live shared rows, and the rows of every player online and of every
+    /// one who left unsaved. Its writes land after all that was handed over before, and before all after.
+    /// </summary>
+    private void SaveAll(Action<Exception> complain)
     {
-        market.Stored(market.marketData.Values);
-        dummy.Stored(dummy.Record);
-        foreach (var player in unsaved.Values.Concat(players))
-            player.sharedActions.Clear();
-        unsaved.Clear();
-        if (players.Count > 0)
-            Log.Info($"saved {players.Count} player(s){TimeHelper.MyDateTimeNowString}");
+        if (savingAll || redeeming.Count > 0)
+        {
+            wanted ??= complain;
+            return;
+        }
+
+        var players = Player.onlinePlayers.Values;
+        var leavers = unsaved.Values.ToList();
+        var cut = Cut(players, online: true, take: true);
+        savingAll = true;
+        Hand(
+            [.. cut.Players.Select(player => player.Rows.UID)],
+            file =>
+            {
+                stored.SaveAll(file, cut);
+                return true;
+            },
+            fault =>
+            {
+                savingAll = false;
+                if (fault is not null)
+                {
+                    owed = true;
+                    roomWhenFull = Database.IsDiskFull(fault) ? database.FreeBytes : null;
+                    complain(fault);
+                    return;
+                }
+                (owed, roomWhenFull) = (false, null);
+                Log.Info("SaveServerMarket");
+                Log.Info("SaveTrainingDummy");
+                leavers.ForEach(Saved);
+                LogSaved(cut.Players.Count - leavers.Count);
+            }
+        );
+    }
+
+    /// <param name="take">Whether each player's shared actions go with its rows, to start anew.</param>
+    private ServerCut Cut(IEnumerable<Player> players, bool online, bool take)
+    {
+        return new(
+            [.. market.marketData.Values],
+            dummy.Record,
+            [
+                .. unsaved.Values.Select(player => Of(player, online: false)),
+                .. players.Select(player => Of(player, online)),
+            ]
+        );
+
+        (PlayerRows, SharedActions) Of(Player player, bool online) =>
+            (database.RowsOf(player, online), take ? player.sharedActions.Take() : new());
+    }
+
+    private void Redeem(
+        Player player,
+        Database.StoredCoupon coupon,
+        Action<IReadOnlyList<RewardData>, CouponResult> answer
+    )
+    {
+        var result = database.ParseCoupon(coupon, player, out var redemption);
+        if (redemption is null)
+        {
+            answer([], result);
+            return;
+        }
+
+        var (uid, time) = (player.UID, TimeHelper.MyDateTimeNowString);
+        redeeming[uid] = [];
+        Hand(
+            [uid],
+            file =>
+            {
+                var used = false;
+                file.Transaction(() => used = Database.Redeem(file, redemption, time));
+                return used;
+            },
+            (used, fault) =>
+            {
+                if (fault is not null)
+                {
+                    Log.Error($"Could not save the redemption by {uid}: {Database.Describe(fault)}");
+                    answer([], CouponResult.Error);
+                }
+                else if (!used)
+                    answer([], CouponResult.Fail);
+                else
+                {
+                    Database.Grant(player, redemption);
+                    answer(redemption.Rewards, CouponResult.Success);
+                }
+                if (redeeming.Remove(uid, out var waiting))
+                    waiting.ForEach(then => then());
+            }
+        );
+    }
+
+    /// <summary>Hands work that writes the players' rows to the writer, and counts it out and back in.</summary>
+    private void Hand(List<int> uids, Func<DatabaseFile, bool> work, Action<Exception?> done) =>
+        Hand(uids, work, (_, fault) => done(fault));
+
+    private void Hand<T>(List<int> uids, Func<DatabaseFile, T> work, Action<T?, Exception?> done)
+    {
+        foreach (var uid in uids)
+            writing[uid] = writing.GetValueOrDefault(uid) + 1;
+        database.Post(work, (result, fault) =>
+        {
+            done(result, fault);
+            foreach (var uid in uids)
+                if ((writing[uid] -= 1) == 0)
+                {
+                    writing.Remove(uid);
+                    if (whenWritten.Remove(uid, out var waiting))
+                        waiting.ForEach(then => then());
+                }
+        });
+    }
+
+    private void WhenWritten(int uid, Action then)
+    {
+        if (!writing.ContainsKey(uid))
+            then();
+        else if (whenWritten.TryGetValue(uid, out var waiting))
+            waiting.Add(then);
+        else
+            whenWritten[uid] = [then];
+    }
+
+    private void AfterRedemption(int uid, Action then)
+    {
+        if (redeeming.TryGetValue(uid, out var waiting))
+            waiting.Add(then);
+        else
+            then();
+    }
+
+    /// <summary>After a write of the rows of a player who had left: its progress is on disk.</summary>
+    private void Saved(Player player)
+    {
+        if (unsaved.TryGetValue(player.UID, out var kept) && kept == player)
+            unsaved.Remove(player.UID);
+    }
+
+    private static void LogSaved(int players)
+    {
+        if (players > 0)
+            Log.Info($"saved {players} player(s){TimeHelper.MyDateTimeNowString}");
     }
 
     /// <summary>Keeps the players for a later start in this process, and names all that the file lacks.</summary>
@@ -177,22 +424,6 @@ internal sealed class PlayerSaver(
         static string Numbers(IEnumerable<int> numbers) => string.Join(", ", numbers.Order());
     }
 
-    private bool SaveAll(Action<Exception> complain)
-    {
-        var players = Player.onlinePlayers.Values;
-        if (database.Write(() => WriteAll(players, online: true)) is { } fault)
-        {
-            owed = true;
-            roomWhenFull = Database.IsDiskFull(fault) ? database.FreeBytes : null;
-            complain(fault);
-            return false;
-        }
-
-        (owed, roomWhenFull) = (false, null);
-        Saved(players);
-        return true;
-    }
-
     /// <summary>A try every 15 seconds: of everything while that is owed, and otherwise of each player who has left.</summary>
     private void Retry()
     {
@@ -210,8 +441,17 @@ internal sealed class PlayerSaver(
                 )
             );
         else
-            foreach (var player in unsaved.Values.ToArray())
-                if (!SaveLeaving(player))
-                    break;
+            RetryLeavers(unsaved.Values.Where(player => !writing.ContainsKey(player.UID)).ToList());
+    }
+
+    /// <summary>Tries the players who left unsaved one after another, and stops at the first that fails again.</summary>
+    private void RetryLeavers(List<Player> left)
+    {
+        if (left is [var first, .. var rest])
+            SaveLeaving(first, stored =>
+            {
+                if (stored)
+                    RetryLeavers(rest);
+            });
     }
 }

@@ -31,6 +31,38 @@ public sealed class SharedActions
         trades.Clear();
         fights = null;
     }
+
+    /// <summary>A copy of the actions so far, which then start anew: a save's cut takes them with the player's rows.</summary>
+    public SharedActions Take()
+    {
+        var taken = new SharedActions { fights = fights };
+        foreach (var (id, trade) in trades)
+            taken.trades[id] = trade;
+        Clear();
+        return taken;
+    }
+
+    /// <summary>Puts actions that came before these in front of them, as if they had never been taken.</summary>
+    public void Prepend(SharedActions earlier)
+    {
+        foreach (var (id, (x, y)) in earlier.trades)
+        {
+            var (laterX, laterY) = trades.GetValueOrDefault(id);
+            trades[id] = (x + laterX, y + laterY);
+        }
+        fights = (earlier.fights, fights) switch
+        {
+            (null, var later) => later,
+            (var first, null) => first,
+            ({ } first, { } later) when first.day == later.day => later with
+            {
+                damage = long.CreateSaturating((Int128)first.damage + later.damage),
+            },
+            (_, var later) => later,
+        };
+    }
+
+    public bool IsEmpty => trades.Count == 0 && fights is null;
 }
 
 /// <summary>A player's fights of one day against the training dummy.</summary>

@@ -9,9 +9,6 @@ public sealed partial class TrainingDummyMgr : NetworkComponent
     private const long DamagePerBonusUnit = 1_000_000;
     private const int MaxExpBouns = 100;
 
-    /// <summary>The record as the file holds it: the fights of the players whose stored rows hold them.</summary>
-    private TrainingDummyRecord stored;
-
     /// <summary>The server's record, while a server runs.</summary>
     public static TrainingDummyMgr? I { get; private set; }
 
@@ -23,6 +20,9 @@ public sealed partial class TrainingDummyMgr : NetworkComponent
     public DateTimeOffset lastRefresh { get; set; }
 
     public TrainingDummyRecord Record => new(data, lastRefresh);
+
+    /// <summary>Writes a new day's record, once the server's saves have begun.</summary>
+    public Action<TrainingDummyRecord>? DayTurned { get; set; }
 
     /// <summary>The bonus, in thousandths, that a day's total earns.</summary>
     public static int ExpBouns(long allDamage) =>
@@ -37,11 +37,13 @@ public sealed partial class TrainingDummyMgr : NetworkComponent
 
         data = new([], data.dailyBuff, allDamage: 0, ExpBouns(data.allDamage), dailyCount: 0);
         lastRefresh = now;
-        // Written whole, and the base of every later save, whether this write succeeds or not: yesterday's
-        // fights that are still unsaved count in no ranking.
-        stored = Record;
-        if (Database.I is { } database)
-            database.TryWrite("the training dummy", () => database.SaveTrainingDummy(stored));
+        // Written whole, and the base of every later save whether this write succeeds or not. Before the
+        // server's saves begin, at its start, it is written there and then.
+        var record = Record;
+        if (DayTurned is { } turned)
+            turned(record);
+        else if (Database.I is { } database)
+            database.TryWrite("the training dummy", () => database.SaveTrainingDummy(record));
         Log.Info($"0点刷新{now.DateTimeToString()}");
     }
 
@@ -56,18 +58,6 @@ public sealed partial class TrainingDummyMgr : NetworkComponent
         player.sharedActions.Fought(Clock.DateOf(lastRefresh), entry);
     }
 
-    /// <summary>The stored record with the player's fights of its day, and no one else's, added.</summary>
-    public TrainingDummyRecord StoredWith(SharedActions actions) =>
-        actions.fights is { } fights && fights.day == Clock.DateOf(stored.lastRefresh)
-            ? stored with
-            {
-                data = Ranked(stored.data, fights.entry, fights.damage),
-            }
-            : stored;
-
-    /// <summary>Notes the record that a save has written.</summary>
-    public void Stored(TrainingDummyRecord record) => stored = record;
-
     /// <summary>Puts the fights of a player kept unsaved by an earlier server in the record that this one read.</summary>
     public void Replay(SharedActions actions)
     {
@@ -77,7 +67,7 @@ public sealed partial class TrainingDummyMgr : NetworkComponent
 
     /// <summary>The record with the entry in place of any other under its name, below its equals.</summary>
     /// <param name="damage">What to add to the day's total.</param>
-    private static TrainingDummyData Ranked(TrainingDummyData data, TrainingDummyRankData entry, long damage)
+    internal static TrainingDummyData Ranked(TrainingDummyData data, TrainingDummyRankData entry, long damage)
     {
         var ranking = (data.damageRankList ?? []).Where(other => other.Name != entry.Name).ToList();
         // A stored ranking that is overlong takes no entry until it is renewed.
@@ -98,7 +88,6 @@ public sealed partial class TrainingDummyMgr : NetworkComponent
     {
         I = this;
         Database.I?.LoadTrainingDummy(this);
-        stored = Record;
         DailyRefresh();
     }
 

@@ -32,6 +32,9 @@ public abstract class Transport : IDisposable
         reported.Wait(longest);
     }
 
+    /// <summary>Ends a wait for an event at once, as an event would. Any thread may call this.</summary>
+    public void Wake() => reported.Set();
+
     /// <summary>Puts what was sent on its way without further delay.</summary>
     public virtual void Flush() { }
 

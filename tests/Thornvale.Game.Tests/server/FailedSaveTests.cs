@@ -21,11 +21,13 @@ public sealed class FailedSaveTests : ServerTest
 
         Shell.Break(LastTable);
         Rig.Manager.SavePlayers();
+        Rig.Settle();
         AssertErrorLogged("disk full");
         Assert.Equal(0, Shell.Number(Stored));
 
         Shell.Mend();
         Rig.Manager.SavePlayers();
+        Rig.Settle();
         Assert.Equal(4, Shell.Number(Stored));
     }
 
@@ -87,6 +89,7 @@ public sealed class FailedSaveTests : ServerTest
 
         Shell.Mend();
         Rig.Manager.StartServer(ServerMode.Host);
+        Rig.Settle();
 
         Assert.Equal(9, Shell.Number("SELECT level FROM player_data"));
         Assert.Empty(Rig.Manager.Unsaved);

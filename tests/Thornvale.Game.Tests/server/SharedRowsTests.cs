@@ -108,6 +108,7 @@ public sealed class SharedRowsTests : ServerTest
         Shell.Mend();
 
         Rig.Manager.StartServer(ServerMode.Host);
+        Rig.Settle();
 
         Assert.Equal((1100, 910), StoredPool);
         Assert.Equal("旅人 500 / 500", StoredRanking);

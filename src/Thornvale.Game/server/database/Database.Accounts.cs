@@ -2,16 +2,32 @@ namespace Thornvale.Game;
 
 public sealed partial class Database
 {
-    /// <summary>The open id's account. A new one is stored together with its first player, or not at all.</summary>
+    /// <summary>The open id's account, stored now with its first player if it is new, on this thread.</summary>
     /// <param name="unsaved">Whether the open id was new and its account could not be stored.</param>
     public AccountRow? TryLogin(string? TapOpenid, string? TapUnionid, string? TapName, out bool unsaved)
     {
         unsaved = false;
         if (string.IsNullOrWhiteSpace(TapOpenid))
             return null;
-        if (file.Find<AccountRow>("SELECT * FROM account WHERE TapOpenid=?", TapOpenid) is { } known)
+        if (writer.Run(file => FindAccount(file, TapOpenid)) is { } known)
             return known;
 
+        var (account, first) = NewAccount(TapOpenid, TapUnionid, TapName);
+        AccountRow? stored = null;
+        unsaved = !TryWrite("a new account", () => stored = StoreAccount(file, account, first));
+        return stored;
+    }
+
+    internal static AccountRow? FindAccount(DatabaseFile file, string TapOpenid) =>
+        file.Find<AccountRow>("SELECT * FROM account WHERE TapOpenid=?", TapOpenid);
+
+    /// <summary>A new account and its first player's rows, which get the account's number once it is stored.</summary>
+    internal (AccountRow Account, PlayerRows First) NewAccount(
+        string TapOpenid,
+        string? TapUnionid,
+        string? TapName
+    )
+    {
         var account = new AccountRow
         {
             TapName = PlayerName.Clean(TapName),
@@ -19,18 +35,22 @@ public sealed partial class Database
             TapUnionid = TapUnionid,
             created = TimeHelper.MyDateTimeNowString,
         };
-        unsaved = !TryWrite("a new account", () =>
-        {
-            connection.Insert(account);
-            PlayerSave(CreatePlayer(account.UID), online: false);
-        });
-        return unsaved ? null : account;
+        var player = Player.Create().Get<Player>();
+        player.InitNewPlayer(0);
+        return (account, RowsOf(player, online: false));
     }
 
-    private static Player CreatePlayer(int UID)
+    /// <summary>
+    /// Stores the account together with its first player, in the caller's transaction; or gives the account
+    /// that a login with the same open id stored first.
+    /// </summary>
+    internal static AccountRow StoreAccount(DatabaseFile file, AccountRow account, PlayerRows first)
     {
-        var player = Player.Create().Get<Player>();
-        player.InitNewPlayer(UID);
-        return player;
+        if (FindAccount(file, account.TapOpenid!) is { } known)
+            return known;
+        file.Connection.Insert(account);
+        first.Own(account.UID);
+        first.Write(file);
+        return account;
     }
 }

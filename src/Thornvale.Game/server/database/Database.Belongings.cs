@@ -7,63 +7,55 @@ public sealed partial class Database
     private static bool IsDefined<TKind>(int id)
         where TKind : ScriptableSlot => ScriptableSlot.All.GetValueOrDefault(id) is TKind;
 
-    private void LoadHero(Player player)
+    private static void LoadHero(Player player, PlayerRows rows)
     {
-        foreach (var row in file.RowsOf<HeroRow>(player.UID))
+        foreach (var row in rows.Heroes)
             player.hero.heroDic[row.id] = row.ToData();
     }
 
-    private void SaveHero(Player player) =>
-        file.Replace(
-            player.UID,
-            player.hero.heroDic.Select(hero => HeroRow.Of(player.UID, hero.Key, hero.Value))
-        );
+    private static List<HeroRow> SaveHero(Player player) =>
+        [.. player.hero.heroDic.Select(hero => HeroRow.Of(player.UID, hero.Key, hero.Value))];
 
-    private void LoadWeapon(Player player)
+    private static void LoadWeapon(Player player, PlayerRows rows)
     {
-        foreach (var row in file.RowsOf<WeaponRow>(player.UID))
+        foreach (var row in rows.Weapons)
             player.weapon.weaponDic[row.itemId] = row.ToData();
     }
 
-    private void SaveWeapon(Player player) =>
-        file.Replace(
-            player.UID,
-            player.weapon.weaponDic.Select(weapon => WeaponRow.Of(player.UID, weapon.Key, weapon.Value))
-        );
+    private static List<WeaponRow> SaveWeapon(Player player) =>
+        [.. player.weapon.weaponDic.Select(weapon => WeaponRow.Of(player.UID, weapon.Key, weapon.Value))];
 
-    private void LoadEquipment(Player player)
+    private static void LoadEquipment(Player player, PlayerRows rows)
     {
-        foreach (var row in file.RowsOf<EquipmentRow>(player.UID))
+        foreach (var row in rows.Equipment)
             if (IsDefined<ScriptableEquipment>(row.itemId))
                 player.equipment.equipmentDic[row.id] = row.ToData();
     }
 
-    private void SaveEquipment(Player player) =>
-        file.Replace(
-            player.UID,
-            from piece in player.equipment.equipmentDic.Values
+    private static List<EquipmentRow> SaveEquipment(Player player) =>
+        [
+            .. from piece in player.equipment.equipmentDic.Values
             where piece.itemId > 0
-            select EquipmentRow.Of(player.UID, piece)
-        );
+            select EquipmentRow.Of(player.UID, piece),
+        ];
 
-    private void LoadRing(Player player)
+    private static void LoadRing(Player player, PlayerRows rows)
     {
-        foreach (var row in file.RowsOf<RingRow>(player.UID))
+        foreach (var row in rows.Rings)
             if (IsDefined<ScriptableRing>(row.itemId))
                 player.ring.ringDic[row.id] = row.ToData();
     }
 
-    private void SaveRing(Player player) =>
-        file.Replace(
-            player.UID,
-            from ring in player.ring.ringDic.Values
+    private static List<RingRow> SaveRing(Player player) =>
+        [
+            .. from ring in player.ring.ringDic.Values
             where ring.itemId > 0
-            select RingRow.Of(player.UID, ring)
-        );
+            select RingRow.Of(player.UID, ring),
+        ];
 
-    private void LoadPet(Player player)
+    private static void LoadPet(Player player, PlayerRows rows)
     {
-        foreach (var row in file.RowsOf<PetRow>(player.UID))
+        foreach (var row in rows.Pets)
         {
             var pet = row.ToData();
             if (!IsDefined<ScriptablePet>(pet.petId))
@@ -75,75 +67,71 @@ public sealed partial class Database
         }
     }
 
-    private void SavePet(Player player)
+    private static List<PetRow> SavePet(Player player)
     {
         var rows = player
             .pet.petDic.Values.Where(pet => pet.petId > 0)
             .Select(pet => PetRow.Of(player.UID, pet, pending: false));
         if (player.pet.newPet.petId > 0)
             rows = rows.Append(PetRow.Of(player.UID, player.pet.newPet, pending: true));
-        file.Replace(player.UID, rows);
+        return [.. rows];
     }
 
-    private void LoadInventory(Player player)
+    private static void LoadInventory(Player player, PlayerRows rows)
     {
-        foreach (var row in file.RowsOf<InventoryRow>(player.UID))
+        foreach (var row in rows.Inventory)
             if (IsDefined<ScriptableSlot>(row.id))
                 player.inventory.items[(ItemId)row.id] = row.amount;
     }
 
-    private void SaveInventory(Player player) =>
-        file.Replace(
-            player.UID,
-            from item in player.inventory.items
+    private static List<InventoryRow> SaveInventory(Player player) =>
+        [
+            .. from item in player.inventory.items
             where item.Value != 0
             select new InventoryRow
             {
                 UID = player.UID,
                 id = (int)item.Key,
                 amount = item.Value,
-            }
-        );
+            },
+        ];
 
-    private void LoadCollection(Player player)
+    private static void LoadCollection(Player player, PlayerRows rows)
     {
-        foreach (var row in file.RowsOf<CollectionRow>(player.UID))
+        foreach (var row in rows.Collection)
             player.collection.collectionDic[row.itemId] = row.ToData();
     }
 
-    private void SaveCollection(Player player) =>
-        file.Replace(
-            player.UID,
-            player.collection.collectionDic.Select(item => CollectionRow.Of(player.UID, item.Key, item.Value))
-        );
+    private static List<CollectionRow> SaveCollection(Player player) =>
+        [
+            .. player.collection.collectionDic.Select(item =>
+                CollectionRow.Of(player.UID, item.Key, item.Value)
+            ),
+        ];
 
-    private void LoadTower(Player player)
+    private static void LoadTower(Player player, PlayerRows rows)
     {
-        foreach (var row in file.RowsOf<TowerRow>(player.UID))
+        foreach (var row in rows.Towers)
             player.tower.towerDic[row.itemId] = row.ToData();
     }
 
-    private void SaveTower(Player player) =>
-        file.Replace(
-            player.UID,
-            player.tower.towerDic.Select(tower => TowerRow.Of(player.UID, tower.Key, tower.Value))
-        );
+    private static List<TowerRow> SaveTower(Player player) =>
+        [.. player.tower.towerDic.Select(tower => TowerRow.Of(player.UID, tower.Key, tower.Value))];
 
-    private void LoadShop(Player player)
+    private static void LoadShop(Player player, PlayerRows rows)
     {
-        foreach (var row in file.RowsOf<ShopRow>(player.UID))
+        foreach (var row in rows.Shop)
             player.shop.shopBuyDic[row.shopId] = row.amount;
     }
 
-    private void SaveShop(Player player) =>
-        file.Replace(
-            player.UID,
-            from bought in player.shop.shopBuyDic
+    private static List<ShopRow> SaveShop(Player player) =>
+        [
+            .. from bought in player.shop.shopBuyDic
             select new ShopRow
             {
                 UID = player.UID,
                 shopId = bought.Key,
                 amount = bought.Value,
-            }
-        );
+            },
+        ];
 }

@@ -42,43 +42,36 @@ public sealed partial class Database
             ? rewards
             : null;
 
-    private void LoadMail(Player player)
+    private void LoadMail(Player player, StoredPlayer stored)
     {
-        RefreshAllMail();
+        RefreshAllMail(stored.AllMail);
         var box = player.mail.mailDic;
         foreach (var (id, mail) in allMailCache)
             box[id] = mail;
 
-        foreach (var row in file.RowsOf<MailboxRow>(player.UID))
+        var named = stored.BoxMail.ToDictionary(row => row.id);
+        foreach (var row in stored.Rows.Mailbox)
         {
             // An edit may have spoilt the row since the copy for everybody was made; the flag must still hold.
-            if ((FindMail(row.id) ?? (box.TryGetValue(row.id, out var copy) ? copy : null)) is { } mail)
+            if (
+                (FindMail(row.id, named) ?? (box.TryGetValue(row.id, out var copy) ? copy : null)) is { } mail
+            )
                 box[row.id] = mail with { get = row.get };
         }
     }
 
-    private void SaveMail(Player player)
-    {
-        var box = player.mail.mailDic;
-        var rows = box.Values.Select(mail => new MailboxRow
-        {
-            UID = player.UID,
-            id = mail.id,
-            get = mail.get,
-        });
+    private static List<MailboxRow> SaveMail(Player player) =>
+        [
+            .. player.mail.mailDic.Values.Select(mail => new MailboxRow
+            {
+                UID = player.UID,
+                id = mail.id,
+                get = mail.get,
+            }),
+        ];
 
-        // A mail that was left out keeps its rows, or mending it would let everybody claim it again.
-        if (malformedMail.Count > 0)
-            rows = rows.Concat(
-                file.RowsOf<MailboxRow>(player.UID)
-                    .Where(row => malformedMail.Contains(row.id) && !box.ContainsKey(row.id))
-            );
-        file.Replace(player.UID, rows);
-    }
-
-    private void RefreshAllMail()
+    private void RefreshAllMail(List<MailRow> rows)
     {
-        var rows = file.Query<MailRow>("SELECT * FROM mail WHERE isAll=?", true);
         if (rows.Count == allMailCache.Count)
             return;
 
@@ -88,12 +81,14 @@ public sealed partial class Database
                 allMailCache[row.id] = mail;
     }
 
-    private Mail? FindMail(int id)
+    /// <param name="read">Rows read from the file for the mails that are not known yet.</param>
+    private Mail? FindMail(int id, IReadOnlyDictionary<int, MailRow> read)
     {
         if (serverMailCache.TryGetValue(id, out var cached))
             return cached;
-        var row = file.Find<MailRow>("SELECT * FROM mail WHERE id=?", id);
-        return row is not null && ReadMail(row) is { } mail ? serverMailCache[id] = mail : null;
+        return read.GetValueOrDefault(id) is { } row && ReadMail(row) is { } mail
+            ? serverMailCache[id] = mail
+            : null;
     }
 
     private Mail? ReadMail(MailRow row)

@@ -3,18 +3,16 @@ namespace Thornvale.Game;
 // The tables with one row for each player. Without its row, a component gets its starting state.
 public sealed partial class Database
 {
-    private void LoadSceneInfo(Player player) =>
-        player.sceneLevel.AddRange((file.RowOf<SceneRow>(player.UID) ?? new()).Levels);
+    private static void LoadSceneInfo(Player player, PlayerRows rows) =>
+        player.sceneLevel.AddRange((rows.Scene ?? new()).Levels);
 
-    private void SaveSceneInfo(Player player) =>
-        file.Put(
-            new SceneRow { UID = player.UID, Levels = [.. player.sceneLevel.Take(SceneCfg.AllScene.Count)] }
-        );
+    private static SceneRow SaveSceneInfo(Player player) =>
+        new SceneRow { UID = player.UID, Levels = [.. player.sceneLevel.Take(SceneCfg.AllScene.Count)] };
 
-    private void LoadDispatch(Player player)
+    private static void LoadDispatch(Player player, PlayerRows rows)
     {
         var dispatch = player.dispatch;
-        if (file.RowOf<DispatchRow>(player.UID) is not { } row)
+        if (rows.Dispatch is not { } row)
         {
             dispatch.InitDispatch();
             return;
@@ -26,21 +24,19 @@ public sealed partial class Database
         dispatch.dispatchDataList.AddRange(row.Slots);
     }
 
-    private void SaveDispatch(Player player) =>
-        file.Put(
-            new DispatchRow
-            {
-                UID = player.UID,
-                dispatchCount = player.dispatch.dispatchCount,
-                pointCount = player.dispatch.pointCount,
-                refreshCount = player.dispatch.refreshCount,
-                Slots = player.dispatch.dispatchDataList,
-            }
-        );
+    private static DispatchRow SaveDispatch(Player player) =>
+        new DispatchRow
+        {
+            UID = player.UID,
+            dispatchCount = player.dispatch.dispatchCount,
+            pointCount = player.dispatch.pointCount,
+            refreshCount = player.dispatch.refreshCount,
+            Slots = player.dispatch.dispatchDataList,
+        };
 
-    private void LoadBuilding(Player player)
+    private static void LoadBuilding(Player player, PlayerRows rows)
     {
-        if (file.RowOf<BuildingRow>(player.UID) is not { } row)
+        if (rows.Building is not { } row)
         {
             player.building.InitBuilding();
             return;
@@ -51,19 +47,17 @@ public sealed partial class Database
             player.building.buildingDic[type] = new BuildingData(level);
     }
 
-    private void SaveBuilding(Player player) =>
-        file.Put(
-            new BuildingRow
-            {
-                UID = player.UID,
-                dailyReward = player.building.dailyReward,
-                Levels = [.. BuildingRow.Types.Select(player.building.Level)],
-            }
-        );
+    private static BuildingRow SaveBuilding(Player player) =>
+        new BuildingRow
+        {
+            UID = player.UID,
+            dailyReward = player.building.dailyReward,
+            Levels = [.. BuildingRow.Types.Select(player.building.Level)],
+        };
 
-    private void LoadFormation(Player player)
+    private static void LoadFormation(Player player, PlayerRows rows)
     {
-        if (file.RowOf<FormationRow>(player.UID) is not { } row)
+        if (rows.Formation is not { } row)
         {
             player.formation.InitFormation();
             return;
@@ -73,19 +67,17 @@ public sealed partial class Database
         player.formation.newFormation = row.Pending;
     }
 
-    private void SaveFormation(Player player) =>
-        file.Put(
-            new FormationRow
-            {
-                UID = player.UID,
-                Slots = player.formation.formationList,
-                Pending = player.formation.newFormation,
-            }
-        );
+    private static FormationRow SaveFormation(Player player) =>
+        new FormationRow
+        {
+            UID = player.UID,
+            Slots = player.formation.formationList,
+            Pending = player.formation.newFormation,
+        };
 
-    private void LoadGem(Player player)
+    private static void LoadGem(Player player, PlayerRows rows)
     {
-        if (file.RowOf<GemRow>(player.UID) is not { } row)
+        if (rows.Gem is not { } row)
         {
             player.gem.InitGem();
             return;
@@ -95,25 +87,24 @@ public sealed partial class Database
         player.gem.gemData.AddRange(row.Gems);
     }
 
-    private void SaveGem(Player player) =>
-        file.Put(
-            new GemRow
-            {
-                UID = player.UID,
-                dailyGem = player.gem.dailyGem,
-                dailyBattle = player.gem.dailyBattle,
-                Gems = player.gem.gemData,
-            }
-        );
+    private static GemRow SaveGem(Player player) =>
+        new GemRow
+        {
+            UID = player.UID,
+            dailyGem = player.gem.dailyGem,
+            dailyBattle = player.gem.dailyBattle,
+            Gems = player.gem.gemData,
+        };
 
-    private void LoadPurchase(Player player) => file.RowOf<PurchaseRow>(player.UID)?.CopyTo(player.purchase);
+    private static void LoadPurchase(Player player, PlayerRows rows) =>
+        rows.Purchase?.CopyTo(player.purchase);
 
-    private void SavePurchase(Player player) => file.Put(PurchaseRow.Of(player.UID, player.purchase));
+    private static PurchaseRow SavePurchase(Player player) => PurchaseRow.Of(player.UID, player.purchase);
 
-    private void LoadDailyQuest(Player player)
+    private static void LoadDailyQuest(Player player, PlayerRows rows)
     {
         var quest = player.quest;
-        if (file.RowOf<DailyQuestRow>(player.UID) is not { } row)
+        if (rows.DailyQuest is not { } row)
         {
             quest.RefreshDailyQuest();
             return;
@@ -124,14 +115,12 @@ public sealed partial class Database
         quest.dailyQuestDatas.AddRange(row.Quests.Take(DailyQuestCfg.Get.Count));
     }
 
-    private void SaveDailyQuest(Player player) =>
-        file.Put(
-            new DailyQuestRow
-            {
-                UID = player.UID,
-                dailyQuestProgress = player.quest.dailyQuestProgress,
-                dailyQuestReward = player.quest.dailyQuestRewardGetFlag,
-                Quests = player.quest.dailyQuestDatas,
-            }
-        );
+    private static DailyQuestRow SaveDailyQuest(Player player) =>
+        new DailyQuestRow
+        {
+            UID = player.UID,
+            dailyQuestProgress = player.quest.dailyQuestProgress,
+            dailyQuestReward = player.quest.dailyQuestRewardGetFlag,
+            Quests = player.quest.dailyQuestDatas,
+        };
 }

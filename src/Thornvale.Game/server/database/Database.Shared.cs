@@ -16,12 +16,13 @@ public sealed partial class Database
 
     public void LoadServerMarket(MarketMgr market)
     {
-        foreach (var row in file.Query<MarketRow>("SELECT * FROM market"))
+        foreach (var row in writer.Run(file => file.Query<MarketRow>("SELECT * FROM market")))
             market.marketData[row.id] = new MarketData(row.id, row.itemX, row.itemY);
         Log.Info("LoadServerMarket");
     }
 
-    public void SaveServerMarket(IEnumerable<MarketData> pools)
+    /// <summary>Stores the pools, in the caller's transaction.</summary>
+    internal static void SaveServerMarket(DatabaseFile file, IEnumerable<MarketData> pools)
     {
         foreach (var pool in pools)
             file.Put(
@@ -32,13 +33,13 @@ public sealed partial class Database
                     itemY = pool.itemY,
                 }
             );
-        Log.Info("SaveServerMarket");
     }
 
     public void LoadTrainingDummy(TrainingDummyMgr dummy)
     {
-        var row = file.Find<TrainingDummyRow>("SELECT * FROM trainingDummy WHERE id=?", TrainingDummyId)
-            ?? new();
+        var row = writer.Run(file =>
+            file.Find<TrainingDummyRow>("SELECT * FROM trainingDummy WHERE id=?", TrainingDummyId)
+        ) ?? new();
         dummy.data = new(
             ReadRanking(row.rankJson),
             row.dailyBuff,
@@ -50,7 +51,11 @@ public sealed partial class Database
         Log.Info("LoadTrainingDummy");
     }
 
-    public void SaveTrainingDummy(TrainingDummyRecord record)
+    /// <summary>Stores the record on this thread, while the writer waits.</summary>
+    public void SaveTrainingDummy(TrainingDummyRecord record) => SaveTrainingDummy(file, record);
+
+    /// <summary>Stores the record, in the caller's transaction.</summary>
+    internal static void SaveTrainingDummy(DatabaseFile file, TrainingDummyRecord record)
     {
         var data = record.data;
         file.Put(
@@ -65,7 +70,6 @@ public sealed partial class Database
                 lastRefresh = record.lastRefresh.DateTimeToString(),
             }
         );
-        Log.Info("SaveTrainingDummy");
     }
 
     private static List<TrainingDummyRankData> ReadRanking(string? json)

@@ -14,9 +14,26 @@ public sealed partial class Database : IDisposable
         SQLite3.Result.IOError,
     ];
 
+    /// <summary>How long a frame gives to what the disk threads have handed back.</summary>
+    private static readonly TimeSpan outcomeBudget = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>The writing connection. Once the server is up, only <see cref="writer"/> uses it.</summary>
     private readonly DatabaseFile file;
 
-    private Database(DatabaseFile file) => this.file = file;
+    private readonly DiskOutcomes outcomes = new();
+
+    /// <summary>Does every write, one after another, so that no save lands behind an older one.</summary>
+    private readonly DiskThread writer;
+
+    /// <summary>Reads what logins need, on the committed state, while the writer writes.</summary>
+    private readonly DiskThread reader;
+
+    private Database(DatabaseFile file)
+    {
+        this.file = file;
+        writer = new DiskThread("Disk writer", file, outcomes);
+        reader = new DiskThread("Disk reader", DatabaseFile.OpenReader(file), outcomes);
+    }
 
     /// <summary>The running server's database.</summary>
     public static Database? I { get; private set; }
@@ -38,6 +55,57 @@ public sealed partial class Database : IDisposable
         );
     }
 
+    /// <summary>Wakes the main loop when the disk has handed something back.</summary>
+    public Action? Wake
+    {
+        set => outcomes.Wake = value;
+    }
+
+    /// <summary>Whether nothing handed to the disk is still being done or waits to be taken.</summary>
+    public bool IsSettled => writer.IsIdle && reader.IsIdle && outcomes.IsEmpty;
+
+    /// <summary>
+    /// Hands the work to the writer's thread, to be done after all that was handed to it before; the work makes
+    /// its own transactions. The outcome runs on the main thread, with what the work returned or the fault it
+    /// threw.
+    /// </summary>
+    internal void Post<T>(Func<DatabaseFile, T> work, Action<T?, Exception?> outcome) =>
+        writer.Post(work, outcome);
+
+    /// <summary>
+    /// Writes in one transaction on the writer's thread, after all that was handed to it before. The outcome
+    /// runs on the main thread, with the fault that kept the work from being stored; none when it was.
+    /// </summary>
+    internal void Write(Action<DatabaseFile> work, Action<Exception?> stored) =>
+        writer.Post(
+            file =>
+            {
+                file.Transaction(() => work(file));
+                return true;
+            },
+            (_, fault) => stored(fault)
+        );
+
+    /// <summary>Reads on the reader's thread, which sees the file as the last completed write left it.</summary>
+    internal void Read<T>(Func<DatabaseFile, T> read, Action<T?, Exception?> done) => reader.Post(read, done);
+
+    /// <summary>Runs, on the main thread, what the disk has handed back: a few milliseconds of it a frame.</summary>
+    public void Deliver() => outcomes.Run(outcomeBudget);
+
+    /// <summary>
+    /// Waits until all that was handed to the disk, and all that its outcomes handed on, is done. For the stop,
+    /// and for tests, which step the game and then look at the file.
+    /// </summary>
+    public void Settle()
+    {
+        while (!IsSettled)
+        {
+            outcomes.Run(TimeSpan.MaxValue);
+            if (!IsSettled)
+                outcomes.Wait(TimeSpan.FromMilliseconds(10));
+        }
+    }
+
     /// <summary>Does the work in one transaction. A failure stores nothing and is logged, and the server goes on.</summary>
     /// <param name="what">Names what is written, for the log.</param>
     public bool TryWrite(string what, Action work)
@@ -49,12 +117,40 @@ public sealed partial class Database : IDisposable
         return false;
     }
 
-    /// <summary>Does the work in one transaction, and gives the fault that kept it from being stored.</summary>
+    /// <summary>
+    /// Does the work on the writer's thread while this one waits, and gives the fault that it threw; the work
+    /// makes its own transactions.
+    /// </summary>
+    internal Exception? WriteNow(Action<DatabaseFile> work)
+    {
+        try
+        {
+            writer.Run(file =>
+            {
+                work(file);
+                return true;
+            });
+            return null;
+        }
+        catch (Exception fault)
+        {
+            return fault;
+        }
+    }
+
+    /// <summary>
+    /// Does the work in one transaction on the writer's thread while this one waits, and gives the fault that kept
+    /// it from being stored. For the start, the stop and tools, when no player waits.
+    /// </summary>
     public Exception? Write(Action work)
     {
         try
         {
-            file.Transaction(work);
+            writer.Run(file =>
+            {
+                file.Transaction(work);
+                return true;
+            });
             return null;
         }
         catch (Exception fault)
@@ -81,7 +177,8 @@ public sealed partial class Database : IDisposable
 
     public void Dispose()
     {
-        file.Dispose();
+        writer.Dispose();
+        reader.Dispose();
         if (I == this)
             I = null;
     }

@@ -10,9 +10,14 @@ namespace Thornvale.Game;
 /// </summary>
 internal sealed class DatabaseFile : IDisposable
 {
-    /// <summary>Only the main thread comes here, and SQLite's own locking would be a tenth of a save.</summary>
+    /// <summary>
+    /// One thread at a time uses a connection, the one that it is handed to, and SQLite's own locking would be a
+    /// tenth of a save.
+    /// </summary>
     private const SQLiteOpenFlags OpenFlags =
         SQLiteOpenFlags.ReadWrite | SQLiteOpenFlags.Create | SQLiteOpenFlags.NoMutex;
+
+    private const SQLiteOpenFlags ReaderFlags = SQLiteOpenFlags.ReadOnly | SQLiteOpenFlags.NoMutex;
 
     private const string LetWrite =
         "Let the server's user write to the data folder and the files in it, and start again: nothing has been "
@@ -21,10 +26,10 @@ internal sealed class DatabaseFile : IDisposable
     /// <summary>The whole server waits this long for an operator's transaction, so it is short.</summary>
     private static readonly TimeSpan busyTimeout = TimeSpan.FromSeconds(1);
 
-    private readonly FileStream claim;
+    private readonly FileStream? claim;
     private readonly Dictionary<Type, IDisposable> tables = [];
 
-    private DatabaseFile(FileStream claim, SQLiteConnection connection) =>
+    private DatabaseFile(FileStream? claim, SQLiteConnection connection) =>
         (this.claim, Connection) = (claim, connection);
 
     public SQLiteConnection Connection { get; }
@@ -64,8 +69,19 @@ internal sealed class DatabaseFile : IDisposable
         }
     }
 
+    /// <summary>
+    /// A second connection to the file that <paramref name="writer"/> holds, which only reads: on the write-ahead
+    /// log it reads what was last committed while the other writes.
+    /// </summary>
+    public static DatabaseFile OpenReader(DatabaseFile writer) =>
+        new(
+            null,
+            new SQLiteConnection(writer.Connection.DatabasePath, ReaderFlags) { BusyTimeout = busyTimeout }
+        );
+
     /// <summary>Stores all of the work or none of it. Within another transaction it is part of that one.</summary>
-    public void Transaction(Action work)
+    /// <param name="write">False for work that only reads, and is to see one moment of the file.</param>
+    public void Transaction(Action work, bool write = true)
     {
         if (IsInTransaction)
         {
@@ -74,7 +90,7 @@ internal sealed class DatabaseFile : IDisposable
         }
 
         // Immediate, so that a locked file is noticed before any of the work is done.
-        Connection.Execute("BEGIN IMMEDIATE");
+        Connection.Execute(write ? "BEGIN IMMEDIATE" : "BEGIN");
         try
         {
             work();
@@ -130,7 +146,7 @@ internal sealed class DatabaseFile : IDisposable
         foreach (var table in tables.Values)
             table.Dispose();
         Connection.Dispose();
-        claim.Dispose();
+        claim?.Dispose();
     }
 
     /// <summary>A file of no bytes, whose -wal file holds no commits either.</summary>
