@@ -176,11 +176,12 @@ internal sealed class PlayerSaver(
         stored.GiveBack(unsaved.Concat(Player.onlinePlayers).ToDictionary());
 
         var players = Player.onlinePlayers.Values;
-        var cut = Cut(players, online: false, take: false);
         var watch = Stopwatch.StartNew();
         var nextReport = TimeSpan.Zero;
         for (var start = TimeSpan.Zero; ; start = watch.Elapsed)
         {
+            // Cut at each try, so that the rows say when they were saved.
+            var cut = Cut(players, online: false, take: false);
             if (database.WriteNow(file => stored.SaveAll(file, cut)) is not { } fault)
                 break;
             var left = stopWait - watch.Elapsed;

@@ -163,6 +163,30 @@ public sealed class SaveAndLoadTests : ServerTest
         Assert.Equal(1, Shell.Number("SELECT level = 9 AND NOT online FROM player_data"));
     }
 
+    [Fact]
+    public void Saves_that_wait_for_the_file_land_in_the_order_that_they_were_cut()
+    {
+        var other = Rig.AddPlayer("乙").OnServer;
+        var uid = Server.UID;
+        Server.level.current = 8;
+        // The shell keeps the writer waiting on the first save, with the later ones queued behind it.
+        Shell.Execute("BEGIN IMMEDIATE");
+        Rig.Manager.KickOut(other.UID, "测试");
+        Rig.Manager.SavePlayers();
+        Server.level.current = 9;
+        Rig.Manager.KickOut(uid, "测试");
+        Shell.Execute("COMMIT");
+        Rig.Settle();
+
+        Assert.Equal(
+            (9, 0),
+            (
+                Shell.Number($"SELECT level FROM player_data WHERE UID = {uid}"),
+                Shell.Number($"SELECT online FROM player_data WHERE UID = {uid}")
+            )
+        );
+    }
+
     /// <summary>Gives every plain number and flag of the player a value of its own, and leaves things pending.</summary>
     private static void FillTheRest(Player player)
     {
