@@ -46,6 +46,15 @@ internal sealed class PlayerSaver(
     /// <summary>Whether a save of everything is being written.</summary>
     private bool savingAll;
 
+    /// <summary>How long a frame gives to cutting a save of everything.</summary>
+    private static readonly TimeSpan cutBudget = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>The save of everything whose players are being cut; none between such saves.</summary>
+    private Cutting? cutting;
+
+    /// <summary>The players whose leave save has been handed to the writer and has not come back.</summary>
+    private readonly HashSet<int> leaving = [];
+
     /// <summary>A save of everything that was asked for while it could not be cut, and what complains if it fails.</summary>
     private Action<Exception>? wanted;
 
@@ -172,6 +181,8 @@ internal sealed class PlayerSaver(
     public string? OnStopServerSavePlayers()
     {
         Log.Info("OnStopServerSavePlayers Begin");
+        while (cutting is not null)
+            CutSome(TimeSpan.MaxValue);
         database.Settle();
         stored.GiveBack(unsaved.Concat(Player.onlinePlayers).ToDictionary());
 
@@ -181,8 +192,11 @@ internal sealed class PlayerSaver(
         for (var start = TimeSpan.Zero; ; start = watch.Elapsed)
         {
             // Cut at each try, so that the rows say when they were saved.
-            var cut = Cut(players, online: false, take: false);
-            if (database.WriteNow(file => stored.SaveAll(file, cut)) is not { } fault)
+            var save = new BulkSave { Live = ([.. market.marketData.Values], dummy.Record) };
+            foreach (var player in unsaved.Values.Concat(players))
+                save.Pieces.Add((database.RowsOf(player, online: false), new()));
+            save.Pieces.CompleteAdding();
+            if (database.WriteNow(file => stored.SaveAll(file, save)) is not { } fault)
                 break;
             var left = stopWait - watch.Elapsed;
             if (left <= TimeSpan.Zero || !Database.MayPass(fault))
@@ -225,6 +239,8 @@ internal sealed class PlayerSaver(
     protected override void FrameTick()
     {
         database.Deliver();
+        if (cutting is not null)
+            CutSome(cutBudget);
         if (wanted is { } complain && !savingAll && redeeming.Count == 0)
         {
             wanted = null;
@@ -249,8 +265,9 @@ internal sealed class PlayerSaver(
         );
 
     /// <summary>
-    /// Cuts everything in this frame: the live shared rows, and the rows of every player online and of every
-    /// one who left unsaved. Its writes land after all that was handed over before, and before all after.
+    /// Begins a save of everything: of every player online and every one who left unsaved, and of the shared
+    /// rows. Its writes land after all that was handed over before, and before all after, while its players'
+    /// rows are cut a few milliseconds a frame.
     /// </summary>
     private void SaveAll(Action<Exception> complain)
     {
@@ -260,15 +277,16 @@ internal sealed class PlayerSaver(
             return;
         }
 
-        var players = Player.onlinePlayers.Values;
-        var leavers = unsaved.Values.ToList();
-        var cut = Cut(players, online: true, take: true);
         savingAll = true;
+        var cut = cutting = new Cutting(
+            new(unsaved.Values.Concat(Player.onlinePlayers.Values)),
+            new BulkSave()
+        );
         Hand(
-            [.. cut.Players.Select(player => player.Rows.UID)],
+            [.. cut.Players.Select(player => player.UID)],
             file =>
             {
-                stored.SaveAll(file, cut);
+                stored.SaveAll(file, cut.Save);
                 return true;
             },
             fault =>
@@ -284,26 +302,36 @@ internal sealed class PlayerSaver(
                 (owed, roomWhenFull) = (false, null);
                 Log.Info("SaveServerMarket");
                 Log.Info("SaveTrainingDummy");
-                leavers.ForEach(Saved);
-                LogSaved(cut.Players.Count - leavers.Count);
+                cut.Leavers.ForEach(Saved);
+                LogSaved(cut.Online);
             }
         );
+        CutSome(cutBudget);
     }
 
-    /// <param name="take">Whether each player's shared actions go with its rows, to start anew.</param>
-    private ServerCut Cut(IEnumerable<Player> players, bool online, bool take)
+    /// <summary>
+    /// Cuts the next players of the save of everything for about as long as the budget allows. A player who left
+    /// meanwhile is cut as it left, unless its leave save is under way: that one then brings its rows and its
+    /// actions to the file together, after this save.
+    /// </summary>
+    private void CutSome(TimeSpan budget)
     {
-        return new(
-            [.. market.marketData.Values],
-            dummy.Record,
-            [
-                .. unsaved.Values.Select(player => Of(player, online: false)),
-                .. players.Select(player => Of(player, online)),
-            ]
-        );
-
-        (PlayerRows, SharedActions) Of(Player player, bool online) =>
-            (database.RowsOf(player, online), take ? player.sharedActions.Take() : new());
+        var (cut, watch) = (cutting!, Stopwatch.StartNew());
+        while (watch.Elapsed < budget && cut.Players.TryDequeue(out var player))
+        {
+            var online = Player.onlinePlayers.GetValueOrDefault(player.UID) == player;
+            if (!online && (unsaved.GetValueOrDefault(player.UID) != player || leaving.Contains(player.UID)))
+                continue;
+            cut.Save.Pieces.Add((database.RowsOf(player, online), player.sharedActions.Take()));
+            if (online)
+                cut.Online++;
+            else
+                cut.Leavers.Add(player);
+        }
+        if (cut.Players.Count > 0)
+            return;
+        cut.Save.Pieces.CompleteAdding();
+        cutting = null;
     }
 
     private void Redeem(
@@ -454,5 +482,18 @@ internal sealed class PlayerSaver(
                 if (stored)
                     RetryLeavers(rest);
             });
+    }
+
+    /// <summary>A save of everything while its players are cut: who is still to come, and who came.</summary>
+    private sealed class Cutting(Queue<Player> players, BulkSave save)
+    {
+        public Queue<Player> Players => players;
+
+        public BulkSave Save => save;
+
+        public int Online { get; set; }
+
+        /// <summary>The players who had left, whose rows the save holds as they left.</summary>
+        public List<Player> Leavers { get; } = [];
     }
 }

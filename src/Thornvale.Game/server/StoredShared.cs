@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Thornvale.Game;
 
 /// <summary>
@@ -20,7 +22,7 @@ internal sealed class StoredShared(IEnumerable<MarketData> pools, TrainingDummyR
     public void SaveLeaving(DatabaseFile file, PlayerRows rows, SharedActions taken)
     {
         var actions = Unwritten(rows.UID, taken);
-        var stored = (pools: PoolsWith(actions), record: RecordWith(actions));
+        var stored = (pools: PoolsWith(actions), record: RecordWith(record, actions));
         Commit(
             file,
             () =>
@@ -39,30 +41,41 @@ internal sealed class StoredShared(IEnumerable<MarketData> pools, TrainingDummyR
         );
     }
 
-    /// <summary>Writes the live shared rows and every player of a cut, all or nothing.</summary>
-    public void SaveAll(DatabaseFile file, ServerCut cut)
+    /// <summary>
+    /// Writes every player of a save of everything as its rows come, and then the shared rows, all or nothing.
+    /// Unless the cut gives them as they stand, the shared rows are those stored with the saved players' own
+    /// actions added, by the leave save's rule, since the players were cut over several frames.
+    /// </summary>
+    public void SaveAll(DatabaseFile file, BulkSave save)
     {
+        List<(int UID, SharedActions Actions)> saved = [];
+        (List<MarketData> Pools, TrainingDummyRecord Record) written = ([], record);
         Commit(
             file,
             () =>
             {
-                Database.SaveServerMarket(file, cut.Pools);
-                Database.SaveTrainingDummy(file, cut.Record);
-                foreach (var (rows, _) in cut.Players)
+                foreach (var (rows, taken) in save.Pieces.GetConsumingEnumerable())
+                {
+                    saved.Add((rows.UID, Unwritten(rows.UID, taken)));
                     rows.Write(file);
+                }
+                written = save.Live ?? With(saved.Select(player => player.Actions));
+                Database.SaveServerMarket(file, written.Pools);
+                Database.SaveTrainingDummy(file, written.Record);
             },
             committed: () =>
             {
-                foreach (var pool in cut.Pools)
+                foreach (var pool in written.Pools)
                     pools[pool.id] = pool;
-                record = cut.Record;
-                foreach (var (rows, _) in cut.Players)
-                    unwritten.Remove(rows.UID);
+                record = written.Record;
             },
             failed: () =>
             {
-                foreach (var (rows, taken) in cut.Players)
-                    unwritten[rows.UID] = Unwritten(rows.UID, taken);
+                // The rest of the cut still comes, and its actions are as unwritten as those of the rows before.
+                foreach (var (rows, taken) in save.Pieces.GetConsumingEnumerable())
+                    saved.Add((rows.UID, Unwritten(rows.UID, taken)));
+                foreach (var (uid, actions) in saved)
+                    unwritten[uid] = actions;
             }
         );
     }
@@ -101,6 +114,22 @@ internal sealed class StoredShared(IEnumerable<MarketData> pools, TrainingDummyR
         committed();
     }
 
+    /// <summary>Every stored pool, and the stored record, with the players' actions added one player after another.</summary>
+    private (List<MarketData>, TrainingDummyRecord) With(IEnumerable<SharedActions> players)
+    {
+        var (sums, sum) = (new Dictionary<int, (long, long)>(), record);
+        foreach (var actions in players)
+        {
+            foreach (var (id, (x, y)) in actions.trades)
+            {
+                var (sumX, sumY) = sums.GetValueOrDefault(id);
+                sums[id] = (sumX + x, sumY + y);
+            }
+            sum = RecordWith(sum, actions);
+        }
+        return ([.. pools.Values.Select(pool => Added(pool, sums.GetValueOrDefault(pool.id)))], sum);
+    }
+
     private SharedActions Unwritten(int uid, SharedActions taken)
     {
         if (!unwritten.Remove(uid, out var earlier))
@@ -114,21 +143,20 @@ internal sealed class StoredShared(IEnumerable<MarketData> pools, TrainingDummyR
         [
             .. actions
                 .trades.Where(trade => pools.ContainsKey(trade.Key))
-                .Select(trade =>
-                {
-                    var pool = pools[trade.Key];
-                    // A trade can take out what another's unsaved trade put in; a pool that is empty or
-                    // less than empty would take no more trades, nor price any.
-                    return pool with
-                    {
-                        itemX = Math.Max(1, pool.itemX + trade.Value.itemX),
-                        itemY = Math.Max(1, pool.itemY + trade.Value.itemY),
-                    };
-                }),
+                .Select(trade => Added(pools[trade.Key], trade.Value)),
         ];
 
-    /// <summary>The stored record with the player's fights of its day, and no one else's, added.</summary>
-    private TrainingDummyRecord RecordWith(SharedActions actions) =>
+    // A trade can take out what another's unsaved trade put in; a pool that is empty or less than empty would
+    // take no more trades, nor price any.
+    private static MarketData Added(MarketData pool, (long itemX, long itemY) trades) =>
+        pool with
+        {
+            itemX = Math.Max(1, pool.itemX + trades.itemX),
+            itemY = Math.Max(1, pool.itemY + trades.itemY),
+        };
+
+    /// <summary>The record with the player's fights of its day, and no one else's, added.</summary>
+    private static TrainingDummyRecord RecordWith(TrainingDummyRecord record, SharedActions actions) =>
         actions.fights is { } fights && fights.day == Clock.DateOf(record.lastRefresh)
             ? record with
             {
@@ -137,9 +165,14 @@ internal sealed class StoredShared(IEnumerable<MarketData> pools, TrainingDummyR
             : record;
 }
 
-/// <summary>What a save of everything writes, fixed at one frame: the live shared rows, and each player's rows with the actions taken from it.</summary>
-internal sealed record ServerCut(
-    List<MarketData> Pools,
-    TrainingDummyRecord Record,
-    List<(PlayerRows Rows, SharedActions Taken)> Players
-);
+/// <summary>
+/// A save of everything. The main thread cuts the players' rows a few milliseconds a frame and hands over each,
+/// with the actions taken from the player, while the writer writes them in its one transaction.
+/// </summary>
+internal sealed class BulkSave
+{
+    public BlockingCollection<(PlayerRows Rows, SharedActions Taken)> Pieces { get; } = [];
+
+    /// <summary>The shared rows as they stand, for a cut made in one frame; none to add the cut's actions to those stored.</summary>
+    public (List<MarketData> Pools, TrainingDummyRecord Record)? Live { get; init; }
+}

@@ -12,12 +12,15 @@ public sealed class FailedSaveTests : ServerTest
     [Fact]
     public void A_bulk_save_that_fails_stores_nothing_and_the_next_stores_everything()
     {
+        Shell.Execute("INSERT INTO market VALUES (1, 5, 5)");
+        Rig.RestartServer();
         var other = Rig.AddPlayer("乙");
         Server.level.current = other.OnServer.level.current = 9;
-        MarketMgr.I!.marketData[1] = new MarketData(1, 5, 5);
+        MarketMgr.I!.Trade(other.OnServer, new MarketData(1, 6, 4));
+        TrainingDummyMgr.I!.TryAddRank(Server, 77);
         const string Stored =
-            "SELECT (SELECT count(*) FROM player_data WHERE level = 9) + (SELECT count(*) FROM market)"
-            + " + (SELECT count(*) FROM trainingDummy)";
+            "SELECT (SELECT count(*) FROM player_data WHERE level = 9) + (SELECT count(*) FROM market WHERE itemX = 6)"
+            + " + (SELECT count(*) FROM trainingDummy WHERE allDamage = 77)";
 
         Shell.Break(LastTable);
         Rig.Manager.SavePlayers();
