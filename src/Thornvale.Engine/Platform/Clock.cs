@@ -72,15 +72,20 @@ public static class Clock
 
     /// <summary>
     /// The instant that a local time in <see cref="Zone"/> names. Of the two that the hour repeated when summer
-    /// time ends names, the later, so that nothing is counted twice; a time that the hour skipped when it begins
-    /// reads by the offset before the skip.
+    /// time ends names, the later, so that nothing is counted twice, unless the earlier is asked for; a time that
+    /// the hour skipped when it begins reads by the offset before the skip.
     /// </summary>
-    public static DateTimeOffset InstantOf(DateTime local)
+    public static DateTimeOffset InstantOf(DateTime local, bool earlier = false)
     {
         local = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
-        var offset =
-            Zone.IsAmbiguousTime(local) ? Zone.GetAmbiguousTimeOffsets(local).Min()
-            : Zone.IsInvalidTime(local) ? Zone.GetUtcOffset(local.AddDays(-1))
+        if (Zone.IsAmbiguousTime(local))
+        {
+            // The larger offset names the earlier instant.
+            var offsets = Zone.GetAmbiguousTimeOffsets(local);
+            return new DateTimeOffset(local, earlier ? offsets.Max() : offsets.Min());
+        }
+        var offset = Zone.IsInvalidTime(local)
+            ? Zone.GetUtcOffset(local.AddDays(-1))
             : Zone.GetUtcOffset(local);
         return new DateTimeOffset(local, offset);
     }

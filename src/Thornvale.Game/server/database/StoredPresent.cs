@@ -63,7 +63,11 @@ internal static class StoredPresent
         }
     }
 
-    /// <summary>The latest of the file's presents; none for a file that holds none.</summary>
+    /// <summary>
+    /// The latest of the file's presents; none for a file that holds none. A time of the hour that the clock
+    /// repeats when summer time ends reads as the earlier of its two instants: it was a present when it was
+    /// written, whichever it was, so it is no sign that a right clock is behind.
+    /// </summary>
     public static DateTimeOffset? Latest(DatabaseFile file)
     {
         var shown = texts
@@ -73,7 +77,9 @@ internal static class StoredPresent
                     DateShape
                 )
             )
-            .Select(text => TimeHelper.TryParseInstant(text, out var time) ? time : (DateTimeOffset?)null)
+            .Select(text =>
+                TimeHelper.TryParseInstant(text, out var time, earlier: true) ? time : (DateTimeOffset?)null
+            )
             .Max();
         var missions = file.Query<DispatchRow>("SELECT * FROM player_dispatch")
             .SelectMany(row => row.Slots)
