@@ -38,15 +38,22 @@ public static class Clock
         {
             lock (gate)
             {
-                var (wall, stamp) = (Source.GetUtcNow(), Source.GetTimestamp());
-                // A clock under test may step its monotonic reading back with the wall; the present stays.
-                var present =
-                    stamp >= carriedAt ? carried + Source.GetElapsedTime(carriedAt, stamp) : carried;
-                if (wall >= present)
-                    present = wall;
-                (carried, carriedAt) = (present, stamp);
-                return present > floor ? present : floor;
+                var running = Run();
+                return running > floor ? running : floor;
             }
+        }
+    }
+
+    /// <summary>
+    /// The present as it would run without a hold: what keeps to real time while the present waits for the wall
+    /// clock to pass a time given to <see cref="HoldUntil"/>.
+    /// </summary>
+    public static DateTimeOffset Unheld
+    {
+        get
+        {
+            lock (gate)
+                return Run();
         }
     }
 
@@ -96,6 +103,18 @@ public static class Clock
         lock (gate)
             if (time > floor)
                 floor = time;
+    }
+
+    /// <summary>Carries the present on to this moment. The caller holds the gate.</summary>
+    private static DateTimeOffset Run()
+    {
+        var (wall, stamp) = (Source.GetUtcNow(), Source.GetTimestamp());
+        // A clock under test may step its monotonic reading back with the wall; the present stays.
+        var present = stamp >= carriedAt ? carried + Source.GetElapsedTime(carriedAt, stamp) : carried;
+        if (wall >= present)
+            present = wall;
+        (carried, carriedAt) = (present, stamp);
+        return present;
     }
 
     private static void Reset()

@@ -16,8 +16,11 @@ public sealed partial class Player
     private const double EnergyCoolDownSeconds = 1;
 
     /// <summary>Energy comes back on the clock's six-minute marks.</summary>
-    public static int SecondsToNextEnergy =>
-        Const.timePerEnergy - (int)Clock.Now.TimeOfDay.TotalSeconds % Const.timePerEnergy;
+    public static int SecondsToNextEnergy => SecondsToMarkAfter(Clock.Present);
+
+    /// <summary>Whole seconds from an instant to the next six-minute mark of the local clock: six minutes from a mark.</summary>
+    public static int SecondsToMarkAfter(DateTimeOffset instant) =>
+        Const.timePerEnergy - (int)Clock.Local(instant).TimeOfDay.TotalSeconds % Const.timePerEnergy;
 
     /// <summary>Below this much energy, a won fight refills a level's worth from energy items.</summary>
     public int autoEnergy { get; set; }

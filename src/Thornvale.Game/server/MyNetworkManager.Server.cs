@@ -129,9 +129,11 @@ public sealed partial class MyNetworkManager
         timers = Add(new SceneObject { Name = "Timers" });
         var stopWait = TimeSpan.FromSeconds(Settings.stopSaveSeconds);
         saver = timers.Add(new PlayerSaver(database, market, dummy, Unsaved, stopWait));
-        var untilMark = Player.SecondsToNextEnergy;
-        timers.Add(new PresentTimer(untilMark, Const.timePerEnergy, AddEnergy));
-        timers.Add(new PresentTimer(untilMark, SaveSeconds, SavePlayers));
+        timers.Add(new PresentTimer(Player.SecondsToNextEnergy, Const.timePerEnergy, AddEnergy));
+        // A start that holds the present at the file's latest time holds it for up to an hour, which is too long
+        // to go unsaved.
+        var untilMark = Player.SecondsToMarkAfter(Clock.Unheld);
+        timers.Add(new PresentTimer(untilMark, SaveSeconds, SavePlayers, keepsRealTime: true));
         timers.Add(new ClockWatch());
     }
 

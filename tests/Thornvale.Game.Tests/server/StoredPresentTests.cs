@@ -27,6 +27,28 @@ public sealed class StoredPresentTests : IDisposable
         Assert.Equal(Clock.Wall, Clock.Present);
     }
 
+    [Fact]
+    public void The_saves_keep_to_real_time_while_the_present_is_held_and_energy_to_the_present()
+    {
+        // Another player's save, 50 minutes ahead of the clock, which reads a six-minute mark.
+        var held = Clock.Present.AddMinutes(50);
+        Database.Connect().Dispose();
+        using (var shell = new OperatorShell())
+            shell.Execute("INSERT INTO player_data (UID, lastSave) VALUES (1, ?)", Text(held));
+        rig.LogIn();
+        rig.Server.energy = 100;
+
+        rig.Step(360, frame: 1);
+        Assert.Equal(1, Saves());
+        rig.Step(1799, frame: 1);
+        Assert.Equal(1, Saves());
+        rig.Step(1, frame: 1);
+        Assert.Equal(2, Saves());
+        Assert.Equal((held, 100), (Clock.Present, rig.Server.energy));
+
+        int Saves() => rig.LogLines.Count(line => line.StartsWith("saved 1 player(s)"));
+    }
+
     [Theory]
     [InlineData("player_data.lastLoad")]
     [InlineData("player_data.lastSave")]
