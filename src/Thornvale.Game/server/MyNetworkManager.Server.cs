@@ -74,9 +74,8 @@ public sealed partial class MyNetworkManager
         var now = Clock.Present;
         foreach (var player in Player.onlinePlayers.Values)
         {
-            // A point a mark since the last, not one a tick: marks slept through would be lost for good.
-            var marks = Math.Round((now - player.lastEnergy).TotalSeconds / Const.timePerEnergy);
-            player.RegainEnergy(Math.Max(1, (long)marks));
+            // A point a mark since the last count, not one a tick: marks slept through would be lost for good.
+            player.RegainEnergy(Player.MarksBetween(player.lastEnergy, now));
             player.lastEnergy = now;
         }
         TrainingDummyMgr.I?.DailyRefresh();

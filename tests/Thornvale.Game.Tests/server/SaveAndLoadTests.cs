@@ -118,6 +118,27 @@ public sealed class SaveAndLoadTests : ServerTest
         Assert.Equal(102, Server.energy);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_present_that_moves_past_two_marks_at_once_pays_two_points(bool byTheClock)
+    {
+        // In at a minute before a mark, and then seven minutes on, past it and the next, in one step.
+        Rig.Step(Player.SecondsToNextEnergy - 60, frame: 1);
+        Rig.Reconnect();
+        Server.energy = 100;
+        var jump = TimeSpan.FromMinutes(7);
+        if (byTheClock)
+            Rig.WallClock.MoveWall(jump);
+        else
+            Rig.Skip(jump);
+
+        Rig.Step(2, frame: 1);
+        Assert.Equal(102, Server.energy);
+        Rig.Step(Player.SecondsToNextEnergy, frame: 1);
+        Assert.Equal(103, Server.energy);
+    }
+
     [Fact]
     public void An_advert_pause_that_a_clock_set_back_has_lengthened_is_cut_to_one_pause()
     {
