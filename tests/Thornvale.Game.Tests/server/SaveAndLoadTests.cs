@@ -118,6 +118,26 @@ public sealed class SaveAndLoadTests : ServerTest
         Assert.Equal(102, Server.energy);
     }
 
+    [Fact]
+    public void A_visit_while_the_clock_is_set_back_gains_by_real_time_alone()
+    {
+        Server.energy = 100;
+        Server.building.dailyReward = true;
+        Rig.LogOut();
+        var playtime = Shell.Number("SELECT playtime FROM player_data");
+
+        // Two hours back, on the same day, for an hour of real time: half of it away and half of it in the game.
+        Rig.WallClock.MoveWall(TimeSpan.FromHours(-2));
+        Rig.Pass(TimeSpan.FromMinutes(30));
+        Rig.LogIn(TapTapMgr.I.Name);
+        Rig.Step(1800, frame: 1);
+
+        Assert.Equal(110, Server.energy);
+        Assert.Equal(50, Rig.Request(Local.building.CmdGetIdleReward)[ItemId.Wood]);
+        Rig.LogOut();
+        Assert.Equal(playtime + 1800, Shell.Number("SELECT playtime FROM player_data"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
