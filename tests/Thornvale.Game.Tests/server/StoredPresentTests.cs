@@ -86,16 +86,35 @@ public sealed class StoredPresentTests : IDisposable
     }
 
     [Fact]
-    public void A_host_shows_the_refusal_and_its_ways_out_in_the_window()
+    public void A_host_tells_the_player_the_refusal_in_the_window_and_again_at_the_enter_button()
     {
-        Store(lastSave: Clock.Present.AddDays(2));
+        var (now, ahead) = (Clock.Present, Clock.Present.AddHours(2));
+        rig.LogIn();
 
-        rig.Launch(Role.Host);
+        rig.RelaunchBehindTheFile();
         rig.Step();
 
         Assert.Equal(ServerMode.Stopped, rig.Manager.Mode);
-        Assert.True(rig.Shows("无法启动服务器"));
-        Assert.True(rig.Shows("start with --trust-clock"));
+        string[] told =
+        [
+            "无法启动服务器",
+            $"本机时钟：{Text(now)}",
+            $"存档时间：{Text(ahead)}",
+            "本机时钟比存档慢了2小时0分钟。",
+            "请把时钟调准",
+            "./play --trust-clock",
+        ];
+        Assert.All(told, text => Assert.True(rig.Shows(text), text));
+        // The operator's words are for the log.
+        Assert.False(rig.Shows("The clock reads"));
+        Assert.Contains(rig.LogLines, line => line.StartsWith($"The clock reads {Text(now)}"));
+
+        rig.Click("确认");
+        Assert.False(rig.Shows("无法启动服务器"));
+        var logged = rig.LogLines.Count;
+        rig.Click("进入游戏");
+        Assert.All(told, text => Assert.True(rig.Shows(text), text));
+        Assert.Contains(rig.LogLines.Skip(logged), line => line.Contains("start was refused"));
     }
 
     [Theory]

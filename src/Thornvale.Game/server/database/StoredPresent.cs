@@ -49,6 +49,8 @@ internal static class StoredPresent
         }
         else if (latest - present > MostBehind)
             throw new ClockBehindException(
+                present,
+                latest,
                 $"The clock reads {clock}, {gap} earlier than the latest time in the database, {held}. Set the "
                     + "clock right and start again; or, if the clock is right and the file's times ran ahead, start "
                     + "with --trust-clock."
@@ -138,4 +140,12 @@ internal static class StoredPresent
 }
 
 /// <summary>A start refused because the clock reads far earlier than the database's times.</summary>
-public sealed class ClockBehindException(string message) : StartupException(message);
+public sealed class ClockBehindException(DateTimeOffset reading, DateTimeOffset latest, string message)
+    : StartupException(message)
+{
+    /// <summary>What the clock read.</summary>
+    public DateTimeOffset Reading { get; } = reading;
+
+    /// <summary>The latest time in the database.</summary>
+    public DateTimeOffset Latest { get; } = latest;
+}
