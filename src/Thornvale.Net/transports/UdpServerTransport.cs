@@ -25,7 +25,8 @@ internal sealed class UdpServerTransport : UdpTransport
         BindingFlags.NonPublic | BindingFlags.Instance
     );
 
-    public UdpServerTransport(IPAddress address, int port)
+    /// <param name="wantedReceiveBuffer">What to ask the system for, in bytes.</param>
+    public UdpServerTransport(IPAddress address, int port, int wantedReceiveBuffer)
     {
         // The library tells a client that it is accepted before it lists it. Unless the thread that receives
         // is the one that accepts, the client's first packet can come in between, and it is sent away.
@@ -33,7 +34,7 @@ internal sealed class UdpServerTransport : UdpTransport
         Listener.ConnectionRequestEvent += request => request.AcceptIfKey(ConnectionKey);
         if (!Manager.Start(address, IPAddress.IPv6None, port))
             throw new PortUnavailableException(port);
-        WidenReceiveBuffer(WantedReceiveBuffer);
+        WidenReceiveBuffer(wantedReceiveBuffer);
     }
 
     /// <summary>What the system has given the socket for datagrams that wait to be received, in bytes.</summary>
