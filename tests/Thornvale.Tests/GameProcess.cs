@@ -10,7 +10,8 @@ internal sealed class GameProcess : IDisposable
     private readonly ConcurrentQueue<string?> lines = [];
     private readonly Process process;
 
-    public GameProcess(VirtualScreen screen, string dataFolder)
+    /// <param name="patience">How long to wait for its window, if not as long as for anything else.</param>
+    public GameProcess(VirtualScreen screen, string dataFolder, TimeSpan? patience = null)
     {
         var start = StartInfo(dataFolder, ServerProcess.FreePort());
         start.Environment["DISPLAY"] = screen.Display;
@@ -19,7 +20,16 @@ internal sealed class GameProcess : IDisposable
         process.ErrorDataReceived += (_, line) => lines.Enqueue(line.Data);
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
-        screen.WaitForWindow(() => Output);
+        try
+        {
+            screen.WaitForWindow(() => Output, patience);
+        }
+        catch
+        {
+            // Nobody disposes of what was never made, and the game would go on writing into the data folder.
+            Dispose();
+            throw;
+        }
     }
 
     private string Output => string.Join('\n', lines);

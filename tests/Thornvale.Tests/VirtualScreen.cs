@@ -40,8 +40,8 @@ internal sealed class VirtualScreen : IDisposable
     /// <summary>Looked up anew each time, since SDL may replace its window when it first paints.</summary>
     private string Window => Xdotool("search", "--onlyvisible", "--name", "^Thornvale$").Trim();
 
-    public void WaitForWindow(Func<string> log) =>
-        WaitUntil(() => Window != "", () => $"No window opened.\n{log()}");
+    public void WaitForWindow(Func<string> log, TimeSpan? patience = null) =>
+        WaitUntil(() => Window != "", () => $"No window opened.\n{log()}", patience);
 
     public void Click(Vector2 point) =>
         Xdotool("mousemove", $"{(int)point.X}", $"{(int)point.Y + WindowTop}", "click", "1");
@@ -81,10 +81,10 @@ internal sealed class VirtualScreen : IDisposable
         folder.Delete(recursive: true);
     }
 
-    private static void WaitUntil(Func<bool> condition, Func<string> failure)
+    private static void WaitUntil(Func<bool> condition, Func<string> failure, TimeSpan? patience = null)
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
-            if (watch.Elapsed > Patience)
+            if (watch.Elapsed > (patience ?? Patience))
                 throw new TimeoutException(failure());
     }
 
