@@ -41,7 +41,13 @@ internal sealed class GameProcess : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" },
+            Environment =
+            {
+                ["SDL_VIDEO_DRIVER"] = "x11",
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+                // The runtime's pipes for a debugger, which a killed program leaves in the temporary folder.
+                ["DOTNET_EnableDiagnostics"] = "0",
+            },
         };
     }
 

@@ -30,9 +30,20 @@ internal sealed class VirtualScreen : IDisposable
             "-fbdir",
             folder.FullName,
         ];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
-        // It names the display that it found free once it is ready.
-        Display = $":{server.StandardOutput.ReadLine() ?? throw new IOException("Xvfb did not start.")}";
+        try
+        {
+            server = Process.Start(
+                new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true }
+            )!;
+            // It names the display that it found free once it is ready, and closes its output if it fails.
+            Display = $":{server.StandardOutput.ReadLine() ?? throw new IOException("Xvfb did not start.")}";
+        }
+        catch
+        {
+            // Nobody disposes of a screen that never was.
+            folder.Delete(recursive: true);
+            throw;
+        }
     }
 
     public string Display { get; }
