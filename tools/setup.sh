@@ -1,9 +1,10 @@
 # Shared by ./play, ./test and ./bench: finds what a machine lacks, and installs it where apt can.
-# A need is "Debian package:the command that succeeds once it is there".
+# A need is "Debian package:the command that succeeds once it is there". A program is run, not looked up:
+# `command -v` also finds a file that cannot be run.
 
 FONT=(
   "libfontconfig1:has_library libfontconfig.so.1"
-  "fontconfig:command -v fc-list"
+  "fontconfig:fc-list --version"
   "fonts-wqy-microhei:has_chinese_font"
 )
 WINDOW=(
@@ -15,8 +16,8 @@ WINDOW=(
   "libxrandr2:has_library libXrandr.so.2"
 )
 VIRTUAL_SCREEN=(
-  "xvfb:command -v Xvfb"
-  "xdotool:command -v xdotool"
+  "xvfb:Xvfb -help"
+  "xdotool:xdotool --version"
 )
 # Sets the clock of one program, for the tests of a clock that is set back.
 FAKE_CLOCK=(
