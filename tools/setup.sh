@@ -67,6 +67,25 @@ need_packages() {
     fail "That failed. Install them by hand and try again: ${missing[*]}"
 }
 
+# Whether a restore has packages to fetch: none was made in this clone yet, or the packages folder has lost one
+# that a restore here used. NuGet rewrites nothing when it has nothing to do, so the age of its files tells nothing.
+must_download() {
+  local records file
+  records=("$(dirname "${BASH_SOURCE[0]}")"/../artifacts/obj/*/project.nuget.cache)
+  [ -e "${records[0]}" ] || return 0
+  while IFS= read -r file; do
+    [ -e "$file" ] || return 0
+  done < <(sed -n 's/^ *"\(.*\.nupkg\.sha512\)",\{0,1\}$/\1/p' "${records[@]}")
+  return 1
+}
+
+# A restore is silent, for minutes on a slow line.
+say_if_downloading() {
+  if must_download; then
+    echo "The first run downloads about $1 of packages before it builds." >&2
+  fi
+}
+
 # The program replaces this shell, so Ctrl-C and SIGTERM reach it and it can save.
 build_and_run() {
   local project=$1 name output
