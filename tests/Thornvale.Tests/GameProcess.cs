@@ -11,7 +11,8 @@ internal sealed class GameProcess : IDisposable
     private readonly ConcurrentQueue<string> errorOutput = [];
     private readonly Process process;
 
-    public GameProcess(VirtualScreen screen, string dataFolder)
+    /// <param name="patience">How long to wait for its window, if not as long as for anything else.</param>
+    public GameProcess(VirtualScreen screen, string dataFolder, TimeSpan? patience = null)
     {
         var start = StartInfo(dataFolder, ServerProcess.FreePort());
         start.Environment["DISPLAY"] = screen.Display;
@@ -25,7 +26,16 @@ internal sealed class GameProcess : IDisposable
         };
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
-        screen.WaitForWindow(() => Output);
+        try
+        {
+            screen.WaitForWindow(() => Output, patience);
+        }
+        catch
+        {
+            // Nobody disposes of what was never made, and the game would go on writing into the data folder.
+            Dispose();
+            throw;
+        }
     }
 
     /// <summary>What it has written to its error output alone.</summary>
@@ -40,7 +50,13 @@ internal sealed class GameProcess : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" },
+            Environment =
+            {
+                ["SDL_VIDEO_DRIVER"] = "x11",
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+                // The runtime's pipes for a debugger, which a killed program leaves in the temporary folder.
+                ["DOTNET_EnableDiagnostics"] = "0",
+            },
         };
     }
 
