@@ -1,9 +1,10 @@
 # Shared by ./play, ./test and ./bench: finds what a machine lacks, and installs it where apt can.
-# A need is "Debian package:the command that succeeds once it is there".
+# A need is "Debian package:the command that succeeds once it is there". A program is run, not looked up:
+# `command -v` also finds a file that cannot be run.
 
 FONT=(
   "libfontconfig1:has_library libfontconfig.so.1"
-  "fontconfig:command -v fc-list"
+  "fontconfig:fc-list --version"
   "fonts-wqy-microhei:has_chinese_font"
 )
 WINDOW=(
@@ -15,8 +16,8 @@ WINDOW=(
   "libxrandr2:has_library libXrandr.so.2"
 )
 VIRTUAL_SCREEN=(
-  "xvfb:command -v Xvfb"
-  "xdotool:command -v xdotool"
+  "xvfb:Xvfb -help"
+  "xdotool:xdotool --version"
 )
 # Sets the clock of one program, for the tests of a clock that is set back.
 FAKE_CLOCK=(
@@ -64,6 +65,25 @@ need_packages() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
     apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null ||
     fail "That failed. Install them by hand and try again: ${missing[*]}"
+}
+
+# Whether a restore has packages to fetch: none was made in this clone yet, or the packages folder has lost one
+# that a restore here used. NuGet rewrites nothing when it has nothing to do, so the age of its files tells nothing.
+must_download() {
+  local records file
+  records=("$(dirname "${BASH_SOURCE[0]}")"/../artifacts/obj/*/project.nuget.cache)
+  [ -e "${records[0]}" ] || return 0
+  while IFS= read -r file; do
+    [ -e "$file" ] || return 0
+  done < <(sed -n 's/^ *"\(.*\.nupkg\.sha512\)",\{0,1\}$/\1/p' "${records[@]}")
+  return 1
+}
+
+# A restore is silent, for minutes on a slow line.
+say_if_downloading() {
+  if must_download; then
+    echo "The first run downloads about $1 of packages before it builds." >&2
+  fi
 }
 
 # The program replaces this shell, so Ctrl-C and SIGTERM reach it and it can save.

@@ -37,6 +37,9 @@ internal static class Launcher
             if (window is not null)
                 Startup.PrepareScreen();
             var manager = Startup.Begin(options, new UdpNetwork());
+            // The window tells the player; the error output tells whoever started the program, as for any refusal.
+            if (manager.Refusal is { } refusal)
+                Tell(refusal.Message);
             loop.Run(manager.Server);
             return manager;
         }
@@ -50,9 +53,11 @@ internal static class Launcher
 
     private static int Fail(string reason)
     {
-        Console.Error.WriteLine(reason.ReplaceLineEndings(" "));
+        Tell(reason);
         return 1;
     }
+
+    private static void Tell(string reason) => Console.Error.WriteLine(reason.ReplaceLineEndings(" "));
 
     private static void OpenInBrowser(Uri link) =>
         Log.Guard(link, url =>

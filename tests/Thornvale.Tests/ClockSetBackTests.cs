@@ -39,6 +39,10 @@ public sealed class ClockSetBackTests : OneVeteranOnDisk
             Assert.Equal(0, server.Stop());
             Assert.Empty(server.Errors);
             Assert.Single(server.Output, line => line.Contains(NewDummyDay));
+            // Told ahead of the refusal below.
+            var warning = Assert.Single(server.Output, line => line.Contains(Behind));
+            Assert.Contains("a restart is refused", warning);
+            Assert.Contains("--trust-clock", warning);
         }
 
         Assert.Equal(121, first.LoginDays);

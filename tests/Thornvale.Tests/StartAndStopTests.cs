@@ -76,14 +76,43 @@ public sealed class StartAndStopTests : IDisposable
         // Even the full disk takes the line, in what is left of the log's last page; without that, only the
         // error output would have it.
         Assert.EndsWith($"[Error] {refusal}", LastEntry(Path.Combine(folder, "server.log")));
+    }
 
-        // A missing -wal file reads as an empty one, which SQLite may leave behind.
-        static byte[][] Contents(string file) =>
-            [
-                .. new[] { file, $"{file}-wal" }.Select(path =>
-                    File.Exists(path) ? File.ReadAllBytes(path) : []
-                ),
-            ];
+    /// <summary>
+    /// As a failed copy over the file of a killed server leaves it, or a move that forgot the -wal file: SQLite
+    /// would begin a new world and delete the -wal file, with the commits that it holds.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "empty", "Restore the file from a backup")]
+    [InlineData(false, "missing", "Put the file back")]
+    public void AFileEmptiedOrRemovedBesideItsLogIsRefusedAndBothAreKept(
+        bool emptied,
+        string state,
+        string remedy
+    )
+    {
+        var file = Path.Combine(data.FullName, Database.FileName);
+        using (var server = ServerProcess.OfGame(data.FullName))
+        {
+            using var crowd = new Crowd([new BareClient("甲")]);
+            crowd.LogIn(server.Address);
+            server.Kill();
+        }
+        if (emptied)
+            File.WriteAllBytes(file, []);
+        else
+            File.Delete(file);
+        var before = Contents(file);
+        Assert.NotEmpty(before[1]);
+
+        using var started = ServerProcess.OfGame(data.FullName, awaitReady: false);
+        Assert.Equal(1, started.WaitForExit());
+        var refusal = Assert.Single(started.ErrorOutput);
+        Assert.StartsWith($"{file} is {state}, but its write-ahead log {file}-wal is not", refusal);
+        Assert.Contains(remedy, refusal);
+        Assert.Equal(emptied, File.Exists(file));
+        Assert.Equal(before, Contents(file));
+        Assert.EndsWith($"[Error] {refusal}", LastEntry(Path.Combine(data.FullName, "server.log")));
     }
 
     /// <summary>Such a disk reports no byte free of none, and is not full.</summary>
@@ -187,6 +216,10 @@ public sealed class StartAndStopTests : IDisposable
         }
         Assert.Contains(lines, line => line.EndsWith(Collector));
     }
+
+    /// <summary>The bytes of the file and of its -wal file. A missing -wal file reads as an empty one, which SQLite may leave behind.</summary>
+    private static byte[][] Contents(string file) =>
+        [.. new[] { file, $"{file}-wal" }.Select(path => File.Exists(path) ? File.ReadAllBytes(path) : [])];
 
     /// <summary>The log's last entry, its lines joined as the error output joins them.</summary>
     private static string LastEntry(string log) =>

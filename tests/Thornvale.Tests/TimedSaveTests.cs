@@ -78,6 +78,37 @@ public sealed class TimedSaveTests : OneVeteranOnDisk
         Assert.InRange(freed.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(30));
     }
 
+    [FakeClockFact]
+    public void AStartInTheHourThatSummerTimeRepeatsHoldsNothingAndSavesOnItsFirstMark()
+    {
+        // On 31 October 2027 the clocks of Berlin read 02:00 again at 03:00 summer time.
+        static DateTimeOffset SummerTime(int minute, int second) =>
+            new(2027, 10, 31, 2, minute, second, TimeSpan.FromHours(2));
+        using var clock = new ProgramClock(SummerTime(8, 40), "Europe/Berlin");
+        using (var server = ServerProcess.OfGame(Application.DataFolder, clock.Environment))
+        {
+            var visit = new Crowd([client]);
+            visit.LogIn(server.Address);
+            var saved = server.WhenLogged($"saved:{client.Player.UID}");
+            visit.Dispose();
+            Assert.True(saved.Wait(TimeSpan.FromMinutes(1)), "The leave save did not come.");
+            Assert.Equal(0, server.Stop());
+        }
+        Assert.StartsWith("2027-10-31 02:0", shell.ExecuteScalar<string>("SELECT lastSave FROM player_data"));
+
+        clock.Set(SummerTime(23, 30));
+        using var restarted = ServerProcess.OfGame(Application.DataFolder, clock.Environment);
+        Assert.DoesNotContain(restarted.Output, line => line.Contains("earlier than the latest time"));
+        using var crowd = new Crowd([client]);
+        crowd.LogIn(restarted.Address);
+        Assert.True(clock.Reading < SummerTime(24, 0), "The login came after the first mark.");
+        AwaitLogged(crowd, restarted, "saved 1 player(s)");
+        Assert.True(Logged("saved 1 player(s)2027-10-31 02:24:0"), string.Join('\n', restarted.Output));
+        Assert.Empty(restarted.Errors);
+
+        bool Logged(string text) => restarted.Output.Any(line => line.Contains(text));
+    }
+
     /// <summary>Polls the clients meanwhile, so that their players stay online.</summary>
     private static void AwaitLogged(Crowd crowd, ServerProcess server, string text)
     {

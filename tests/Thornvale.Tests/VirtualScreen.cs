@@ -30,9 +30,20 @@ internal sealed class VirtualScreen : IDisposable
             "-fbdir",
             folder.FullName,
         ];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
-        // It names the display that it found free once it is ready.
-        Display = $":{server.StandardOutput.ReadLine() ?? throw new IOException("Xvfb did not start.")}";
+        try
+        {
+            server = Process.Start(
+                new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true }
+            )!;
+            // It names the display that it found free once it is ready, and closes its output if it fails.
+            Display = $":{server.StandardOutput.ReadLine() ?? throw new IOException("Xvfb did not start.")}";
+        }
+        catch
+        {
+            // Nobody disposes of a screen that never was.
+            folder.Delete(recursive: true);
+            throw;
+        }
     }
 
     public string Display { get; }
@@ -40,8 +51,8 @@ internal sealed class VirtualScreen : IDisposable
     /// <summary>Looked up anew each time, since SDL may replace its window when it first paints.</summary>
     private string Window => Xdotool("search", "--onlyvisible", "--name", "^Thornvale$").Trim();
 
-    public void WaitForWindow(Func<string> log) =>
-        WaitUntil(() => Window != "", () => $"No window opened.\n{log()}");
+    public void WaitForWindow(Func<string> log, TimeSpan? patience = null) =>
+        WaitUntil(() => Window != "", () => $"No window opened.\n{log()}", patience);
 
     public void Click(Vector2 point) =>
         Xdotool("mousemove", $"{(int)point.X}", $"{(int)point.Y + WindowTop}", "click", "1");
@@ -81,10 +92,10 @@ internal sealed class VirtualScreen : IDisposable
         folder.Delete(recursive: true);
     }
 
-    private static void WaitUntil(Func<bool> condition, Func<string> failure)
+    private static void WaitUntil(Func<bool> condition, Func<string> failure, TimeSpan? patience = null)
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
-            if (watch.Elapsed > Patience)
+            if (watch.Elapsed > (patience ?? Patience))
                 throw new TimeoutException(failure());
     }
 

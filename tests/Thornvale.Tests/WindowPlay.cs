@@ -10,14 +10,29 @@ public abstract class WindowPlay : IDisposable
     private static readonly Vector2 besideAnyWindow = new(4, 950);
 
     protected readonly DirectoryInfo data = Directory.CreateTempSubdirectory("thornvale-");
-    private protected readonly VirtualScreen screen = new();
-    protected readonly GameRig twin = new GameRig().Launch(starterData: true);
+    private protected readonly VirtualScreen screen;
+    protected readonly GameRig twin;
+
+    protected WindowPlay()
+    {
+        try
+        {
+            screen = new();
+            twin = new GameRig().Launch(starterData: true);
+        }
+        catch
+        {
+            // A test whose class could not be made is not disposed of.
+            Dispose();
+            throw;
+        }
+    }
 
     public void Dispose()
     {
-        screen.Dispose();
+        screen?.Dispose();
         data.Delete(recursive: true);
-        twin.Dispose();
+        twin?.Dispose();
         GC.SuppressFinalize(this);
     }
 

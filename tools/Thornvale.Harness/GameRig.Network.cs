@@ -47,6 +47,19 @@ public sealed partial class GameRig
         return this;
     }
 
+    /// <summary>
+    /// Ends the game, as a closed window does, and starts it again as a host on a clock that reads two hours
+    /// earlier than the file's latest save. The host refuses to serve it, and the login screen tells why.
+    /// </summary>
+    public void RelaunchBehindTheFile()
+    {
+        Scene.Reset();
+        using (var file = Population.OpenFile())
+            file.Execute("UPDATE player_data SET lastSave = ?", Clock.Present.AddHours(2).DateTimeToString());
+        Launch();
+        PopupMessagePool.I.Shown += line => Messages.Add(line.message);
+    }
+
     /// <summary>Stops the server, with its stop save, and starts it again. A player who was in comes back.</summary>
     public void RestartServer()
     {

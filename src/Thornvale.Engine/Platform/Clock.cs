@@ -38,15 +38,22 @@ public static class Clock
         {
             lock (gate)
             {
-                var (wall, stamp) = (Source.GetUtcNow(), Source.GetTimestamp());
-                // A clock under test may step its monotonic reading back with the wall; the present stays.
-                var present =
-                    stamp >= carriedAt ? carried + Source.GetElapsedTime(carriedAt, stamp) : carried;
-                if (wall >= present)
-                    present = wall;
-                (carried, carriedAt) = (present, stamp);
-                return present > floor ? present : floor;
+                var running = Run();
+                return running > floor ? running : floor;
             }
+        }
+    }
+
+    /// <summary>
+    /// The present as it would run without a hold: what keeps to real time while the present waits for the wall
+    /// clock to pass a time given to <see cref="HoldUntil"/>.
+    /// </summary>
+    public static DateTimeOffset Unheld
+    {
+        get
+        {
+            lock (gate)
+                return Run();
         }
     }
 
@@ -72,15 +79,20 @@ public static class Clock
 
     /// <summary>
     /// The instant that a local time in <see cref="Zone"/> names. Of the two that the hour repeated when summer
-    /// time ends names, the later, so that nothing is counted twice; a time that the hour skipped when it begins
-    /// reads by the offset before the skip.
+    /// time ends names, the later, so that nothing is counted twice, unless the earlier is asked for; a time that
+    /// the hour skipped when it begins reads by the offset before the skip.
     /// </summary>
-    public static DateTimeOffset InstantOf(DateTime local)
+    public static DateTimeOffset InstantOf(DateTime local, bool earlier = false)
     {
         local = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
-        var offset =
-            Zone.IsAmbiguousTime(local) ? Zone.GetAmbiguousTimeOffsets(local).Min()
-            : Zone.IsInvalidTime(local) ? Zone.GetUtcOffset(local.AddDays(-1))
+        if (Zone.IsAmbiguousTime(local))
+        {
+            // The larger offset names the earlier instant.
+            var offsets = Zone.GetAmbiguousTimeOffsets(local);
+            return new DateTimeOffset(local, earlier ? offsets.Max() : offsets.Min());
+        }
+        var offset = Zone.IsInvalidTime(local)
+            ? Zone.GetUtcOffset(local.AddDays(-1))
             : Zone.GetUtcOffset(local);
         return new DateTimeOffset(local, offset);
     }
@@ -91,6 +103,18 @@ public static class Clock
         lock (gate)
             if (time > floor)
                 floor = time;
+    }
+
+    /// <summary>Carries the present on to this moment. The caller holds the gate.</summary>
+    private static DateTimeOffset Run()
+    {
+        var (wall, stamp) = (Source.GetUtcNow(), Source.GetTimestamp());
+        // A clock under test may step its monotonic reading back with the wall; the present stays.
+        var present = stamp >= carriedAt ? carried + Source.GetElapsedTime(carriedAt, stamp) : carried;
+        if (wall >= present)
+            present = wall;
+        (carried, carriedAt) = (present, stamp);
+        return present;
     }
 
     private static void Reset()

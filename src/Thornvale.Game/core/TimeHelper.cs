@@ -32,10 +32,10 @@ public static class TimeHelper
         DateTime.TryParseExact(text, Pattern, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);
 
     /// <summary>The instant that a stored text names; see <see cref="Clock.InstantOf"/>.</summary>
-    public static bool TryParseInstant(string? text, out DateTimeOffset instant)
+    public static bool TryParseInstant(string? text, out DateTimeOffset instant, bool earlier = false)
     {
         var isDate = TryParseStringToDateTime(text, out var local);
-        instant = isDate ? Clock.InstantOf(local) : default;
+        instant = isDate ? Clock.InstantOf(local, earlier) : default;
         return isDate;
     }
 

@@ -16,8 +16,22 @@ public sealed partial class Player
     private const double EnergyCoolDownSeconds = 1;
 
     /// <summary>Energy comes back on the clock's six-minute marks.</summary>
-    public static int SecondsToNextEnergy =>
-        Const.timePerEnergy - (int)Clock.Now.TimeOfDay.TotalSeconds % Const.timePerEnergy;
+    public static int SecondsToNextEnergy => SecondsToMarkAfter(Clock.Present);
+
+    /// <summary>The six-minute marks of the local clock after one instant, up to and with the other.</summary>
+    public static long MarksBetween(DateTimeOffset from, DateTimeOffset to)
+    {
+        // The zone's offsets differ by whole marks, so one of them places every mark.
+        var offset = Clock.Zone.GetUtcOffset(to).Ticks;
+        return Mark(to) - Mark(from);
+
+        long Mark(DateTimeOffset instant) =>
+            (instant.UtcTicks + offset) / (Const.timePerEnergy * TimeSpan.TicksPerSecond);
+    }
+
+    /// <summary>Whole seconds from an instant to the next six-minute mark of the local clock: six minutes from a mark.</summary>
+    public static int SecondsToMarkAfter(DateTimeOffset instant) =>
+        Const.timePerEnergy - (int)Clock.Local(instant).TimeOfDay.TotalSeconds % Const.timePerEnergy;
 
     /// <summary>Below this much energy, a won fight refills a level's worth from energy items.</summary>
     public int autoEnergy { get; set; }

@@ -18,7 +18,9 @@ internal sealed class ClockWatch : SceneObject
             isBehind = true;
             Log.Warning(
                 $"The clock reads {wall.DateTimeToString()}, behind the game's time, {present.DateTimeToString()}. "
-                    + "The game's time goes on by the monotonic clock until the clock passes it."
+                    + "The game's time goes on by the monotonic clock until the clock passes it. Set the clock right: "
+                    + "until then, a restart is refused once a save has stored the game's time, unless it is started "
+                    + "with --trust-clock, which takes the clock for right."
             );
         }
         else if (isBehind && wall >= present)

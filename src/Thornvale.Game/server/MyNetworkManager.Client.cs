@@ -24,9 +24,13 @@ public sealed partial class MyNetworkManager
         Client.Connect(Network.Connect(address.Host, address.Port));
     }
 
+    /// <summary>Why the last start that was asked for at the screen failed; none once another is asked for.</summary>
+    public StartupException? Refusal { get; private set; }
+
     /// <summary>Starts the server for someone at the screen, who is shown why if it cannot be done.</summary>
     public void TryStartServer(ServerMode mode)
     {
+        Refusal = null;
         try
         {
             StartServer(mode);
@@ -40,8 +44,18 @@ public sealed partial class MyNetworkManager
     /// <summary>Shows someone at the screen why the server did not start.</summary>
     internal void RefuseStart(StartupException fault)
     {
+        Refusal = fault;
         Log.Warning(fault.Message);
-        PopupWindowUI.ShowWindow($"无法启动服务器\n{fault.Message}");
+        PopupWindowUI.ShowWindow(RefusalText.Of(fault));
+    }
+
+    /// <summary>Tells again why the server is not there, to someone who asks for the game that it keeps out.</summary>
+    public void ShowRefusal()
+    {
+        if (Refusal is null)
+            return;
+        Log.Info($"No server to enter, since its start was refused: {Refusal.Message}");
+        PopupWindowUI.ShowWindow(RefusalText.Of(Refusal));
     }
 
     internal void OnClientAccepted()

@@ -77,9 +77,8 @@ public sealed partial class MyNetworkManager
         var now = Clock.Present;
         foreach (var player in Player.onlinePlayers.Values)
         {
-            // A point a mark since the last, not one a tick: marks slept through would be lost for good.
-            var marks = Math.Round((now - player.lastEnergy).TotalSeconds / Const.timePerEnergy);
-            player.RegainEnergy(Math.Max(1, (long)marks));
+            // A point a mark since the last count, not one a tick: marks slept through would be lost for good.
+            player.RegainEnergy(Player.MarksBetween(player.lastEnergy, now));
             player.lastEnergy = now;
         }
         TrainingDummyMgr.I?.DailyRefresh();
@@ -133,9 +132,11 @@ public sealed partial class MyNetworkManager
         timers = Add(new SceneObject { Name = "Timers" });
         var stopWait = TimeSpan.FromSeconds(Settings.stopSaveSeconds);
         saver = timers.Add(new PlayerSaver(database, market, dummy, Unsaved, stopWait));
-        var untilMark = Player.SecondsToNextEnergy;
-        timers.Add(new PresentTimer(untilMark, Const.timePerEnergy, AddEnergy));
-        timers.Add(new PresentTimer(untilMark, SaveSeconds, SavePlayers));
+        timers.Add(new PresentTimer(Player.SecondsToNextEnergy, Const.timePerEnergy, AddEnergy));
+        // A start that holds the present at the file's latest time holds it for up to an hour, which is too long
+        // to go unsaved.
+        var untilMark = Player.SecondsToMarkAfter(Clock.Unheld);
+        timers.Add(new PresentTimer(untilMark, SaveSeconds, SavePlayers, keepsRealTime: true));
         timers.Add(new ClockWatch());
     }
 

@@ -11,14 +11,23 @@ internal sealed class PresentTimer : SceneObject
 
     private readonly long interval;
     private readonly Action ring;
+    private readonly bool keepsRealTime;
     private long due;
 
     /// <param name="first">Seconds until the first ring.</param>
     /// <param name="ring">Runs once, however many marks have passed since it last did.</param>
-    public PresentTimer(int first, int interval, Action ring) =>
-        (due, this.interval, this.ring) = (Clock.UnixNow + (long)first, interval, ring);
+    /// <param name="keepsRealTime">
+    /// Whether it goes on by real time while a start holds the present at its file's latest time, rather than
+    /// wait with the present.
+    /// </param>
+    public PresentTimer(int first, int interval, Action ring, bool keepsRealTime = false)
+    {
+        (this.interval, this.ring, this.keepsRealTime) = (interval, ring, keepsRealTime);
+        due = (long)Now + first;
+    }
 
-    private static double Now => (Clock.Present - DateTimeOffset.UnixEpoch).TotalSeconds;
+    private double Now =>
+        ((keepsRealTime ? Clock.Unheld : Clock.Present) - DateTimeOffset.UnixEpoch).TotalSeconds;
 
     protected override void OnCreated() => Wait();
 

@@ -8,7 +8,11 @@ public sealed class UdpNetwork : INetwork
     /// <summary>How long a client tries to reach a server that does not answer.</summary>
     public TimeSpan ConnectTimeout { get; init; } = TimeSpan.FromSeconds(2.5);
 
-    public Transport Listen(IPAddress address, int port) => new UdpServerTransport(address, port);
+    /// <summary>What a server asks the system to keep for datagrams that wait to be received, in bytes.</summary>
+    public int ReceiveBuffer { get; init; } = UdpServerTransport.WantedReceiveBuffer;
+
+    public Transport Listen(IPAddress address, int port) =>
+        new UdpServerTransport(address, port, ReceiveBuffer);
 
     public Transport Connect(string host, int port) => new UdpClientTransport(host, port, ConnectTimeout);
 }

@@ -25,7 +25,8 @@ internal sealed class UdpServerTransport : UdpTransport
         BindingFlags.NonPublic | BindingFlags.Instance
     );
 
-    public UdpServerTransport(IPAddress address, int port)
+    /// <param name="wantedReceiveBuffer">What to ask the system for, in bytes.</param>
+    public UdpServerTransport(IPAddress address, int port, int wantedReceiveBuffer)
     {
         // The library tells a client that it is accepted before it lists it. Unless the thread that receives
         // is the one that accepts, the client's first packet can come in between, and it is sent away.
@@ -33,7 +34,7 @@ internal sealed class UdpServerTransport : UdpTransport
         Listener.ConnectionRequestEvent += request => request.AcceptIfKey(ConnectionKey);
         if (!Manager.Start(address, IPAddress.IPv6None, port))
             throw new PortUnavailableException(port);
-        WidenReceiveBuffer();
+        WidenReceiveBuffer(wantedReceiveBuffer);
     }
 
     /// <summary>What the system has given the socket for datagrams that wait to be received, in bytes.</summary>
@@ -49,17 +50,18 @@ internal sealed class UdpServerTransport : UdpTransport
         HasUnflushed = false;
     }
 
-    private void WidenReceiveBuffer()
+    private void WidenReceiveBuffer(int wanted)
     {
         if (Socket is not { } socket)
             return;
-        socket.ReceiveBufferSize = WantedReceiveBuffer;
-        if (socket.ReceiveBufferSize < WantedReceiveBuffer)
+        socket.ReceiveBufferSize = wanted;
+        // Linux reports twice what it grants.
+        var granted = OperatingSystem.IsLinux() ? socket.ReceiveBufferSize / 2 : socket.ReceiveBufferSize;
+        if (granted < wanted)
             NetworkLog.Warning(
-                $"The system gives the server {socket.ReceiveBufferSize >> 10} KB for arriving datagrams, of "
-                    + $"the {WantedReceiveBuffer >> 20} MB that it asks for, so that a pause of the server can "
-                    + "lose some of many players' packets. On Linux: sysctl -w net.core.rmem_max="
-                    + WantedReceiveBuffer
+                $"The system gives the server {granted >> 10} KB for arriving datagrams, of the {wanted >> 20} MB "
+                    + "that it asks for, so that a pause of the server can lose some of many players' packets. On "
+                    + $"Linux: sysctl -w net.core.rmem_max={wanted}"
             );
     }
 }

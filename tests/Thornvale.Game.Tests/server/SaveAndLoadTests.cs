@@ -119,6 +119,47 @@ public sealed class SaveAndLoadTests : ServerTest
     }
 
     [Fact]
+    public void A_visit_while_the_clock_is_set_back_gains_by_real_time_alone()
+    {
+        Server.energy = 100;
+        Server.building.dailyReward = true;
+        Rig.LogOut();
+        var playtime = Shell.Number("SELECT playtime FROM player_data");
+
+        // Two hours back, on the same day, for an hour of real time: half of it away and half of it in the game.
+        Rig.WallClock.MoveWall(TimeSpan.FromHours(-2));
+        Rig.Pass(TimeSpan.FromMinutes(30));
+        Rig.LogIn(TapTapMgr.I.Name);
+        Rig.Step(1800, frame: 1);
+
+        Assert.Equal(110, Server.energy);
+        Assert.Equal(50, Rig.Request(Local.building.CmdGetIdleReward)[ItemId.Wood]);
+        Rig.LogOut();
+        Assert.Equal(playtime + 1800, Shell.Number("SELECT playtime FROM player_data"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_present_that_moves_past_two_marks_at_once_pays_two_points(bool byTheClock)
+    {
+        // In at a minute before a mark, and then seven minutes on, past it and the next, in one step.
+        Rig.Step(Player.SecondsToNextEnergy - 60, frame: 1);
+        Rig.Reconnect();
+        Server.energy = 100;
+        var jump = TimeSpan.FromMinutes(7);
+        if (byTheClock)
+            Rig.WallClock.MoveWall(jump);
+        else
+            Rig.Skip(jump);
+
+        Rig.Step(2, frame: 1);
+        Assert.Equal(102, Server.energy);
+        Rig.Step(Player.SecondsToNextEnergy, frame: 1);
+        Assert.Equal(103, Server.energy);
+    }
+
+    [Fact]
     public void An_advert_pause_that_a_clock_set_back_has_lengthened_is_cut_to_one_pause()
     {
         Server.purchase.adCold = Clock.UnixNow + 86_400;

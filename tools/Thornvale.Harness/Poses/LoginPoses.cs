@@ -13,6 +13,24 @@ public sealed class LoginPoses : PoseSource
                 SignOut(rig);
                 rig.Click("登录");
             }),
+            Pose.Of<LoginUI>(rig => rig.RelaunchBehindTheFile(), "Refused"),
+            Pose.Of<LoginUI>(
+                rig =>
+                {
+                    rig.RelaunchBehindTheFile();
+                    rig.Click("确认");
+                },
+                "RefusedAndClosed"
+            ),
+            Pose.Of<LoginUI>(
+                rig =>
+                {
+                    rig.RelaunchBehindTheFile();
+                    rig.Click("确认");
+                    rig.Click("进入游戏");
+                },
+                "RefusedAndEntered"
+            ),
         ];
 
     private static void SignOut(GameRig rig)

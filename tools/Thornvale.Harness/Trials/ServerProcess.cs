@@ -54,8 +54,13 @@ public sealed class ServerProcess : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            // As ./play --server and the service in docs/server.md set it.
-            Environment = { ["DOTNET_GCHeapCount"] = "4" },
+            Environment =
+            {
+                // As ./play --server and the service in docs/server.md set it.
+                ["DOTNET_GCHeapCount"] = "4",
+                // The runtime's pipes for a debugger, which a killed server leaves in the temporary folder.
+                ["DOTNET_EnableDiagnostics"] = "0",
+            },
         };
         // A server needs no display, and must not find one by chance.
         start.Environment.Remove("DISPLAY");

@@ -45,6 +45,7 @@ internal sealed class DatabaseFile : IDisposable
         SQLiteConnection? connection = null;
         try
         {
+            RefuseLostLog(path);
             var wasEmpty = IsEmpty(path);
             connection = new SQLiteConnection(path, OpenFlags) { BusyTimeout = busyTimeout };
             // The last connection to close moves the -wal file's commits into the file, which a refused start
@@ -152,6 +153,25 @@ internal sealed class DatabaseFile : IDisposable
     /// <summary>A file of no bytes, whose -wal file holds no commits either.</summary>
     private static bool IsEmpty(string path) =>
         HasNoBytes(path) is true && HasNoBytes($"{path}-wal") is not false;
+
+    /// <summary>
+    /// SQLite deletes the -wal file beside a file that holds no database, and with it the latest commits: those
+    /// of a file that a failed copy emptied, or that was moved away without its -wal file.
+    /// </summary>
+    /// <exception cref="StartupException">The file is empty or missing, and its -wal file is not.</exception>
+    private static void RefuseLostLog(string path)
+    {
+        var log = $"{path}-wal";
+        if (HasNoBytes(path) is false || HasNoBytes(log) is not false)
+            return;
+        var (state, remedy) = File.Exists(path)
+            ? ("empty", "Restore the file from a backup, or move both files aside to begin a new world")
+            : ("missing", "Put the file back, or move the log aside to begin a new world");
+        throw new StartupException(
+            $"{path} is {state}, but its write-ahead log {log} is not ({new FileInfo(log).Length} bytes), and "
+                + $"would be lost. {remedy}, and start again: nothing has been changed."
+        );
+    }
 
     /// <returns>None when there is no such file.</returns>
     private static bool? HasNoBytes(string path) => File.Exists(path) ? new FileInfo(path).Length == 0 : null;

@@ -49,6 +49,8 @@ internal static class StoredPresent
         }
         else if (latest - present > MostBehind)
             throw new ClockBehindException(
+                present,
+                latest,
                 $"The clock reads {clock}, {gap} earlier than the latest time in the database, {held}. Set the "
                     + "clock right and start again; or, if the clock is right and the file's times ran ahead, start "
                     + "with --trust-clock."
@@ -63,7 +65,11 @@ internal static class StoredPresent
         }
     }
 
-    /// <summary>The latest of the file's presents; none for a file that holds none.</summary>
+    /// <summary>
+    /// The latest of the file's presents; none for a file that holds none. A time of the hour that the clock
+    /// repeats when summer time ends reads as the earlier of its two instants: it was a present when it was
+    /// written, whichever it was, so it is no sign that a right clock is behind.
+    /// </summary>
     public static DateTimeOffset? Latest(DatabaseFile file)
     {
         var shown = texts
@@ -73,7 +79,9 @@ internal static class StoredPresent
                     DateShape
                 )
             )
-            .Select(text => TimeHelper.TryParseInstant(text, out var time) ? time : (DateTimeOffset?)null)
+            .Select(text =>
+                TimeHelper.TryParseInstant(text, out var time, earlier: true) ? time : (DateTimeOffset?)null
+            )
             .Max();
         var missions = file.Query<DispatchRow>("SELECT * FROM player_dispatch")
             .SelectMany(row => row.Slots)
@@ -132,4 +140,12 @@ internal static class StoredPresent
 }
 
 /// <summary>A start refused because the clock reads far earlier than the database's times.</summary>
-public sealed class ClockBehindException(string message) : StartupException(message);
+public sealed class ClockBehindException(DateTimeOffset reading, DateTimeOffset latest, string message)
+    : StartupException(message)
+{
+    /// <summary>What the clock read.</summary>
+    public DateTimeOffset Reading { get; } = reading;
+
+    /// <summary>The latest time in the database.</summary>
+    public DateTimeOffset Latest { get; } = latest;
+}

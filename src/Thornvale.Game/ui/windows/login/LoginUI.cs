@@ -85,7 +85,14 @@ public sealed class LoginUI : BaseUI
 
     protected override void FrameTick() => ShowState();
 
-    private static void ReportServerDown() => PopupMessagePool.ShowMessage("服务器未开启", MessageType.fail);
+    /// <summary>Where this program's own server was refused, the refusal says why better than the bare fact.</summary>
+    private void ReportServerDown()
+    {
+        if (Manager.Refusal is not null && !toggleTest.Value)
+            Manager.ShowRefusal();
+        else
+            PopupMessagePool.ShowMessage("服务器未开启", MessageType.fail);
+    }
 
     private void ShowState()
     {
