@@ -124,6 +124,7 @@ internal sealed class PlayerSaver(
         AfterRedemption(player.UID, () =>
         {
             var (rows, taken) = (database.RowsOf(player, online: false), player.sharedActions.Take());
+            leaving.Add(player.UID);
             Hand(
                 [rows.UID],
                 file =>
@@ -133,6 +134,7 @@ internal sealed class PlayerSaver(
                 },
                 fault =>
                 {
+                    leaving.Remove(player.UID);
                     if (fault is not null)
                         Log.Error($"Could not save player {player.UID}: {Database.Describe(fault)}");
                     else
@@ -278,6 +280,7 @@ internal sealed class PlayerSaver(
         }
 
         savingAll = true;
+        database.IsCutting = true;
         var cut = cutting = new Cutting(
             new(unsaved.Values.Concat(Player.onlinePlayers.Values)),
             new BulkSave()
@@ -332,6 +335,7 @@ internal sealed class PlayerSaver(
             return;
         cut.Save.Pieces.CompleteAdding();
         cutting = null;
+        database.IsCutting = false;
     }
 
     private void Redeem(

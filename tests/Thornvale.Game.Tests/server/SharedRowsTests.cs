@@ -116,6 +116,46 @@ public sealed class SharedRowsTests : ServerTest
         Assert.Equal(500, Dummy.data.allDamage);
     }
 
+    [Fact]
+    public void A_save_of_everything_cut_over_frames_holds_the_trades_of_its_cut_and_no_later_ones()
+    {
+        // Enough late-game players that cutting them all takes more than a frame's share.
+        List<Player> crowd = [.. Enumerable.Range(0, 60).Select(n => Rig.AddPlayer($"丙{n}").OnServer)];
+        crowd.ForEach(Veteran.Fill);
+        var (first, last) = (crowd[0], crowd[^1]);
+        Trade(first, 100, -90);
+        Trade(last, 10, -9);
+        // Their leave saves fail, so that the file shows what the save of everything wrote.
+        Shell.Execute(
+            $"CREATE TRIGGER broken BEFORE INSERT ON player_data WHEN NEW.UID IN ({first.UID}, {last.UID})"
+                + " AND NOT NEW.online BEGIN SELECT RAISE(ABORT, 'disk full'); END"
+        );
+
+        Rig.Manager.SavePlayers();
+        // The first is cut by now and the last is not: each trades once more and leaves.
+        Trade(first, 5, -4);
+        Trade(last, 1, -1);
+        Rig.Manager.KickOut(first.UID, "");
+        Rig.Manager.KickOut(last.UID, "");
+        Rig.StepUntil(() => Rig.LogLines.Any(line => line.StartsWith($"saved {crowd.Count} player(s)")));
+        Rig.Settle();
+        AssertErrorLogged("disk full");
+
+        // The first's rows hold its first trade, and the last's are not written: the pool holds the first trade.
+        Assert.Equal((1100, 910), StoredPool);
+        Assert.Equal(
+            (Veteran.Level, 1),
+            (
+                Shell.Number($"SELECT level FROM player_data WHERE UID = {first.UID}"),
+                Shell.Number($"SELECT level FROM player_data WHERE UID = {last.UID}")
+            )
+        );
+
+        Shell.Mend();
+        Rig.Pass(TimeSpan.FromSeconds(35));
+        Assert.Equal((1116, 896), StoredPool);
+    }
+
     private static void Trade(Player player, long itemX, long itemY)
     {
         var pool = MarketMgr.I!.marketData[PoolId];

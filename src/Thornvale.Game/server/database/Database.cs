@@ -96,15 +96,23 @@ public sealed partial class Database : IDisposable
     /// Waits until all that was handed to the disk, and all that its outcomes handed on, is done. For the stop,
     /// and for tests, which step the game and then look at the file.
     /// </summary>
+    /// <remarks>
+    /// While a save of everything is still being cut, the writer waits for the frames to come, and so the wait
+    /// ends with all else done.
+    /// </remarks>
     public void Settle()
     {
-        while (!IsSettled)
+        while (true)
         {
             outcomes.Run(TimeSpan.MaxValue);
-            if (!IsSettled)
-                outcomes.Wait(TimeSpan.FromMilliseconds(10));
+            if (IsSettled || (IsCutting && reader.IsIdle && outcomes.IsEmpty))
+                return;
+            outcomes.Wait(TimeSpan.FromMilliseconds(10));
         }
     }
+
+    /// <summary>Whether the writer waits for the rows of a save of everything that the main thread is still cutting.</summary>
+    internal bool IsCutting { get; set; }
 
     /// <summary>Does the work in one transaction. A failure stores nothing and is logged, and the server goes on.</summary>
     /// <param name="what">Names what is written, for the log.</param>
