@@ -26,8 +26,15 @@ internal sealed class Swarm : IDisposable
         var connecting = lanes.Count;
         InEachLane(lane =>
         {
-            lane.Connect(address);
-            Interlocked.Decrement(ref connecting);
+            // A lane that gives up must not leave the others waiting for it.
+            try
+            {
+                lane.Connect(address);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref connecting);
+            }
             lane.Rest(until: () => Volatile.Read(ref connecting) == 0);
         });
         return callers.Count / watch.Elapsed.TotalSeconds;
