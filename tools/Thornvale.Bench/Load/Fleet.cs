@@ -20,6 +20,7 @@ internal sealed class Fleet : IDisposable
 
     private static readonly TimeSpan startLimit = TimeSpan.FromMinutes(5);
     private static readonly TimeSpan connectLimit = TimeSpan.FromMinutes(10);
+    private static readonly TimeSpan changeLimit = TimeSpan.FromMinutes(20);
 
     /// <summary>The longest that a run is waited for whose end is a task's.</summary>
     private static readonly TimeSpan runLimit = TimeSpan.FromMinutes(30);
@@ -120,6 +121,17 @@ internal sealed class Fleet : IDisposable
             );
         Send(Share.Stop);
         return Replies(Collect(instruction, answerLimit));
+    }
+
+    /// <summary>Has every player change something in each of its tables, and waits until the server has done it.</summary>
+    public void Change(int round) =>
+        Disconnected = Await($"{Share.Change} {round}", changeLimit).Sum(int.Parse);
+
+    /// <summary>The administrator, who is the first player, asks the server to save everything.</summary>
+    public void SaveAll()
+    {
+        shares[0].Send(Share.SaveAll);
+        shares[0].Answer(Share.SaveAll, answerLimit);
     }
 
     public void Dispose() => shares.ForEach(share => share.Dispose());

@@ -21,6 +21,8 @@ internal static class Share
     public const string Storm = "storm";
     public const string Run = "run";
     public const string Stop = "stop";
+    public const string Change = "change";
+    public const string SaveAll = "saveall";
     public const string Quit = "quit";
 
     public const string Done = "ok";
@@ -110,6 +112,14 @@ internal static class Share
                         : swarm.Run(until: instructions.AwaitStop())
                 );
                 return $"{replies.Asked} {swarm.Disconnected} {Text(replies.Milliseconds)}";
+            case [Change, var round]:
+                Makeover.Run(clients, int.Parse(round));
+                return $"{swarm.Disconnected}";
+            case [SaveAll]:
+                // The first of the players is the administrator.
+                clients[0].Player.CmdSaveAll();
+                clients[0].Network.Flush();
+                return "";
             default:
                 throw new InvalidOperationException($"No such instruction: {string.Join(' ', words)}");
         }
