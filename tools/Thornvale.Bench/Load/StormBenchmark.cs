@@ -30,6 +30,7 @@ internal sealed class StormBenchmark : Benchmark
         Fleet.RequireFiles(players);
         var echo = MeasureEcho(players);
         var storms = MeasureGame(players);
+        // The worse of the two storms.
         PrintRatio(storms.Max(storm => storm.Percentile(99)), echo.Percentile(99));
     }
 
