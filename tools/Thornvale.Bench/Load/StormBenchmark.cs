@@ -79,7 +79,7 @@ internal sealed class StormBenchmark : Benchmark
 
         var watch = Stopwatch.StartNew();
         var storm = rest.Storm(server.Address);
-        var during = steady.Run(until: storm);
+        var during = steady.Run(until: storm, calm: true);
         var logins = storm.GetAwaiter().GetResult().ConvertAll(login => login.TotalSeconds).Order().ToList();
         Print("during", during, steady);
         Console.WriteLine(
