@@ -111,9 +111,10 @@ internal sealed class Fleet : IDisposable
 
     /// <summary>Asks until the task is done, and then waits for the answers that are still due.</summary>
     /// <param name="until">One that completes, or fails, in a time of its own.</param>
-    public Replies Run(Task until)
+    /// <param name="calm">As for a run of a given length.</param>
+    public Replies Run(Task until, bool calm = false)
     {
-        var instruction = RunInstruction(Share.Open, calm: false);
+        var instruction = RunInstruction(Share.Open, calm);
         Send(instruction);
         if (Task.WaitAny([until], runLimit) < 0)
             throw new Halt(

@@ -13,6 +13,9 @@ internal sealed class SaveBenchmark : Benchmark
 {
     private const int Repeats = 3;
 
+    /// <summary>What the server logs after each save of everything, whoever is online.</summary>
+    private const string BulkSaveLine = " player(s)";
+
     private static readonly TimeSpan playBetween = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan savePatience = TimeSpan.FromMinutes(2);
 
@@ -43,12 +46,7 @@ internal sealed class SaveBenchmark : Benchmark
         using var server = ServerProcess.OfGame();
         fleet.Connect(server.Address);
         if (timedSaves > 0)
-        {
-            Console.WriteLine(
-                "Waiting for the timed save at the next mark, so that none falls into the run."
-            );
-            server.AwaitLine(savedLine, FirstSave.Left + savePatience);
-        }
+            AwaitTimedSave(server);
         using var changes = new ChangedRows();
 
         List<double> seconds = [];
@@ -71,12 +69,26 @@ internal sealed class SaveBenchmark : Benchmark
         fleet.Run(playBetween);
         Console.WriteLine($"{fleet.Disconnected} of {players:N0} players were disconnected");
         Report(fleet.Disconnected > 0 ? ["Players were disconnected.", .. server.Errors] : server.Errors);
-        var saves = server.Output.Count(line => line.Contains(savedLine)) - timedSaves;
+        var saves = server.Output.Count(line => line.Contains(BulkSaveLine)) - timedSaves;
         if (saves != Repeats)
             Report([
                 $"The server saved everything {saves} times, not {Repeats}: a timed save fell into the run.",
             ]);
         return seconds;
+    }
+
+    private static void AwaitTimedSave(ServerProcess server)
+    {
+        Console.WriteLine("Waiting for the timed save at the next mark, so that none falls into the run.");
+        try
+        {
+            // Some players may not have been in yet.
+            server.AwaitLine(BulkSaveLine, FirstSave.Left + savePatience);
+        }
+        catch (TimeoutException)
+        {
+            throw new Halt("The server logged no timed save at the mark.");
+        }
     }
 
     /// <summary>About how long a run takes from the server's start.</summary>

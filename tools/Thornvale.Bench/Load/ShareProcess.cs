@@ -112,11 +112,13 @@ internal sealed class ShareProcess : IDisposable
 
     private Halt Ended(string instruction)
     {
-        process.WaitForExit();
+        var what = process.WaitForExit(quitPatience)
+            ? $"ended with exit code {process.ExitCode}"
+            : "stopped reading";
         var said = string.Join(" / ", errorOutput);
         return new Halt(
-            $"The clients' {Name} (process {process.Id}) ended with exit code {process.ExitCode} "
-                + $"instead of answering '{instruction}'{(said.Length > 0 ? $": {said}" : ".")}"
+            $"The clients' {Name} (process {process.Id}) {what} instead of answering '{instruction}'"
+                + (said.Length > 0 ? $": {said}" : ".")
         );
     }
 }

@@ -30,6 +30,7 @@ internal sealed class StormBenchmark : Benchmark
         Fleet.RequireFiles(players);
         var echo = MeasureEcho(players);
         var storms = MeasureGame(players);
+        // The worse of the two storms.
         PrintRatio(storms.Max(storm => storm.Percentile(99)), echo.Percentile(99));
     }
 
@@ -78,7 +79,7 @@ internal sealed class StormBenchmark : Benchmark
 
         var watch = Stopwatch.StartNew();
         var storm = rest.Storm(server.Address);
-        var during = steady.Run(until: storm);
+        var during = steady.Run(until: storm, calm: true);
         var logins = storm.GetAwaiter().GetResult().ConvertAll(login => login.TotalSeconds).Order().ToList();
         Print("during", during, steady);
         Console.WriteLine(

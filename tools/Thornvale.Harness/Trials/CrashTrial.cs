@@ -15,6 +15,9 @@ public static class CrashTrial
     /// <summary>Rushes vary in length, and the end of a long one must be hit too.</summary>
     private const double Overshoot = 1.1;
 
+    private const string DuringBulkSave = "kills during a bulk save";
+    private const string DuringStorm = "kills during a storm of logins";
+
     public static Tally Run(int kills, int seed = 1)
     {
         using var rig = new GameRig(seed);
@@ -22,6 +25,8 @@ public static class CrashTrial
         using var crowd = new Crowd(population[..Veterans]);
         var storm = new Storm(population[Veterans..]);
         var (tally, random) = (new Tally(), new Random(seed));
+        // Shown even when none did.
+        tally.Counts[DuringBulkSave] = tally.Counts[DuringStorm] = 0;
         CrashRound? last = null;
         TimeSpan? rushLength = null;
 
@@ -54,8 +59,8 @@ public static class CrashTrial
     {
         tally.Count(isOver ? "kills just after the rush" : "kills during the rush");
         if (isSaving)
-            tally.Count("kills during a bulk save");
+            tally.Count(DuringBulkSave);
         if (isStorming)
-            tally.Count("kills during a storm of logins");
+            tally.Count(DuringStorm);
     }
 }
