@@ -1,8 +1,24 @@
 using Thornvale.Bench;
 
+if (args is [Echo.Role, "--port", var port])
+{
+    Echo.Serve(int.Parse(port));
+    return 0;
+}
+if (args is [Share.Role, .. var share])
+    return Share.Serve(share);
+
 if (Benchmark.All.FirstOrDefault(benchmark => benchmark.Name == args.FirstOrDefault()) is { } chosen)
 {
-    chosen.Run(args[1..]);
+    try
+    {
+        chosen.Run(args[1..]);
+    }
+    catch (Halt halt)
+    {
+        Console.Error.WriteLine(halt.Message);
+        return 1;
+    }
     return Environment.ExitCode;
 }
 

@@ -12,6 +12,9 @@ internal sealed class ProgramLaunches : IDisposable
     private static readonly TimeSpan settling = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan watching = TimeSpan.FromSeconds(5);
 
+    /// <summary>For the virtual screen to start or end, and for the program to show its window.</summary>
+    private static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
+
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("thornvale-");
     private readonly string? display = Environment.GetEnvironmentVariable("DISPLAY");
     private readonly Process? virtualScreen;
@@ -26,7 +29,13 @@ internal sealed class ProgramLaunches : IDisposable
                 RedirectStandardOutput = true,
             }
         )!;
-        display = $":{virtualScreen.StandardOutput.ReadLine()}";
+        var number = virtualScreen.StandardOutput.ReadLineAsync();
+        if (!number.Wait(patience))
+        {
+            virtualScreen.Kill();
+            throw new Halt($"The virtual screen did not start within {patience.TotalMinutes:N0} min.");
+        }
+        display = $":{number.Result}";
     }
 
     public TimeSpan TimeToFirstFrame()
@@ -51,7 +60,8 @@ internal sealed class ProgramLaunches : IDisposable
         if (virtualScreen is not null)
         {
             Signals.Terminate(virtualScreen);
-            virtualScreen.WaitForExit();
+            if (!virtualScreen.WaitForExit(patience))
+                virtualScreen.Kill();
         }
         data.Delete(recursive: true);
     }
@@ -69,17 +79,25 @@ internal sealed class ProgramLaunches : IDisposable
                 Environment = { ["DISPLAY"] = display, ["SDL_AUDIO_DRIVER"] = "dummy" },
             }
         )!;
+        var showing = new TaskCompletionSource();
+        game.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data?.Contains(FirstFrameLine) == true)
+                showing.TrySetResult();
+        };
+        game.BeginOutputReadLine();
         try
         {
-            while (game.StandardOutput.ReadLine() is { } line)
-                if (line.Contains(FirstFrameLine))
-                    return measure(game);
-            throw new InvalidOperationException("The program ended before it showed a window.");
+            if (Task.WaitAny([showing.Task, game.WaitForExitAsync()], patience) < 0)
+                throw new Halt($"The program showed no window within {patience.TotalMinutes:N0} min.");
+            if (!showing.Task.IsCompleted)
+                throw new InvalidOperationException("The program ended before it showed a window.");
+            return measure(game);
         }
         finally
         {
             game.Kill();
-            game.WaitForExit();
+            game.WaitForExit(patience);
         }
     }
 }

@@ -17,6 +17,9 @@ public sealed partial class MyNetworkManager
     /// <summary>The running server's saves and loads.</summary>
     internal PlayerSaver? Saver => saver;
 
+    /// <summary>What the threads beside the main one hand back to the server: the disk's work, and the proofs' checks.</summary>
+    public Outcomes Outcomes { get; } = new();
+
     public ServerMode Mode { get; private set; }
 
     public bool IsServerActive => Server.IsActive;
@@ -46,7 +49,7 @@ public sealed partial class MyNetworkManager
         Server.Start(listener);
         try
         {
-            database = Database.Connect(isHost ? StarterScript : null, TrustsClock);
+            database = Database.Connect(isHost ? StarterScript : null, TrustsClock, Outcomes);
             OnServerUp(database);
         }
         catch
@@ -122,7 +125,6 @@ public sealed partial class MyNetworkManager
 
     private void OnServerUp(Database database)
     {
-        database.Wake = Server.Wake;
         Log.Info($"Collecting garbage {Collector}");
         authenticator.OnServerUp();
         var (market, dummy) = (new MarketMgr(), new TrainingDummyMgr());

@@ -9,6 +9,7 @@ public sealed partial class MyNetworkManager : SceneObject
     {
         (Network, Settings, Port) = (network, settings, settings.port);
         Server = new NetworkServer(Clock.Source);
+        Outcomes.Wake = Server.Wake;
         Client = new NetworkClient(Player.Create, SceneObjects(Market, new()));
         authenticator = new MyNetworkAuthenticator(this, new AccountKeyCheck());
 
@@ -38,6 +39,7 @@ public sealed partial class MyNetworkManager : SceneObject
             // On a host, what the client has just asked is then answered within this frame.
             Client.Flush();
             Server.Poll();
+            Outcomes.Run();
         }
         Client.Poll();
     }

@@ -46,6 +46,21 @@ internal sealed class PlayerSaver(
     /// <summary>Whether a save of everything is being written.</summary>
     private bool savingAll;
 
+    /// <summary>
+    /// At most this many players are read, or cut, ahead of the thread that takes them. Rows that wait outlive the
+    /// collections of young objects, and a collection that must keep many rows holds up the whole server.
+    /// </summary>
+    private const int MostLoadsAhead = 16;
+
+    /// <inheritdoc cref="MostLoadsAhead"/>
+    private const int MostCutAhead = 64;
+
+    /// <summary>Loads waiting for their turn with the reader.</summary>
+    private readonly Queue<Action> loads = [];
+
+    /// <summary>Loads handed to the reader whose player the main thread has not made yet.</summary>
+    private int loadsAhead;
+
     /// <summary>How long a frame gives to cutting a save of everything.</summary>
     private static readonly TimeSpan cutBudget = TimeSpan.FromMilliseconds(4);
 
@@ -76,16 +91,28 @@ internal sealed class PlayerSaver(
                 loaded(null);
                 return;
             }
-            database.Read(
-                file => Database.ReadPlayer(file, uid),
-                (rows, fault) =>
-                {
-                    if (fault is not null)
-                        Log.Error($"Could not read player {uid}: {Database.Describe(fault)}");
-                    loaded(rows is null ? null : database.PlayerLoad(rows));
-                }
+            loads.Enqueue(() =>
+                database.Read(
+                    file => Database.ReadPlayer(file, uid),
+                    (rows, fault) =>
+                    {
+                        loadsAhead--;
+                        if (fault is not null)
+                            Log.Error($"Could not read player {uid}: {Database.Describe(fault)}");
+                        loaded(rows is null ? null : database.PlayerLoad(rows));
+                        ReadAhead();
+                    }
+                )
             );
+            ReadAhead();
         });
+
+    /// <summary>Hands the next loads to the reader, as long as few of its players wait for the main thread.</summary>
+    private void ReadAhead()
+    {
+        for (; loadsAhead < MostLoadsAhead && loads.TryDequeue(out var load); loadsAhead++)
+            load();
+    }
 
     /// <summary>Marks a player who has come in online in the file. Only the operator reads the mark.</summary>
     public void MarkOnline(int uid) =>
@@ -184,7 +211,7 @@ internal sealed class PlayerSaver(
     {
         Log.Info("OnStopServerSavePlayers Begin");
         while (cutting is not null)
-            CutSome(TimeSpan.MaxValue);
+            CutSome(TimeSpan.MaxValue, paced: false);
         database.Settle();
         stored.GiveBack(unsaved.Concat(Player.onlinePlayers).ToDictionary());
 
@@ -240,7 +267,6 @@ internal sealed class PlayerSaver(
 
     protected override void FrameTick()
     {
-        database.Deliver();
         if (cutting is not null)
             CutSome(cutBudget);
         if (wanted is { } complain && !savingAll && redeeming.Count == 0)
@@ -317,10 +343,15 @@ internal sealed class PlayerSaver(
     /// meanwhile is cut as it left, unless its leave save is under way: that one then brings its rows and its
     /// actions to the file together, after this save.
     /// </summary>
-    private void CutSome(TimeSpan budget)
+    /// <param name="paced">Whether it waits for the writer to take what was cut before, so that few rows wait.</param>
+    private void CutSome(TimeSpan budget, bool paced = true)
     {
         var (cut, watch) = (cutting!, Stopwatch.StartNew());
-        while (watch.Elapsed < budget && cut.Players.TryDequeue(out var player))
+        while (
+            watch.Elapsed < budget
+            && (!paced || cut.Save.Pieces.Count < MostCutAhead)
+            && cut.Players.TryDequeue(out var player)
+        )
         {
             var online = Player.onlinePlayers.GetValueOrDefault(player.UID) == player;
             if (!online && (unsaved.GetValueOrDefault(player.UID) != player || leaving.Contains(player.UID)))

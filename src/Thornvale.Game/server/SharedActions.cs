@@ -61,8 +61,6 @@ public sealed class SharedActions
             (_, var later) => later,
         };
     }
-
-    public bool IsEmpty => trades.Count == 0 && fights is null;
 }
 
 /// <summary>A player's fights of one day against the training dummy.</summary>

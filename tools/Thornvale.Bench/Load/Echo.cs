@@ -8,6 +8,12 @@ namespace Thornvale.Bench;
 /// <summary>The bare counterpart of the game: the same transport and frame rate, and each frame sent straight back.</summary>
 internal static class Echo
 {
+    /// <summary>The bench's argument that makes it the echo.</summary>
+    public const string Role = "--echo";
+
+    /// <summary>Starts the echo in a process of its own, on a free port.</summary>
+    public static ServerProcess Start() => new("Thornvale.Bench", Role);
+
     public static void Serve(int port)
     {
         // As the game logs it: a standing warning is no fault of the run.

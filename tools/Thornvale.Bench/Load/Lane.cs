@@ -24,6 +24,9 @@ internal sealed class Lane(ICaller[] callers)
 
     public List<TimeSpan> ReplyTimes { get; } = [];
 
+    /// <summary>Of the last storm, how long each client took to get in.</summary>
+    public List<TimeSpan> LoginTimes { get; } = [];
+
     public void Connect(ServerAddress address)
     {
         List<ICaller> connecting = [];
@@ -40,6 +43,31 @@ internal sealed class Lane(ICaller[] callers)
                 progress = clock.Elapsed;
             else if (clock.Elapsed - progress > patience)
                 throw new TimeoutException("The server lets nobody in.");
+        }
+    }
+
+    /// <summary>Starts to connect every client at once, and polls those still outside in turn until all are in.</summary>
+    public void Storm(ServerAddress address)
+    {
+        LoginTimes.Clear();
+        var start = clock.Elapsed;
+        List<ICaller> outside = [.. callers];
+        outside.ForEach(caller => caller.Connect(address));
+        for (var progress = clock.Elapsed; outside.Count > 0; Thread.Sleep(1))
+        {
+            var before = LoginTimes.Count;
+            foreach (var caller in outside)
+            {
+                caller.Poll();
+                if (caller.IsReady)
+                    LoginTimes.Add(clock.Elapsed - start);
+            }
+            if (outside.RemoveAll(caller => caller.IsReady) > 0)
+                progress = clock.Elapsed;
+            else if (clock.Elapsed - progress > patience)
+                throw new TimeoutException(
+                    $"The server let {before} of {callers.Length} in, and then nobody."
+                );
         }
     }
 

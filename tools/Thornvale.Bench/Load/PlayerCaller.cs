@@ -40,7 +40,7 @@ internal sealed class PlayerCaller : ICaller
 
     public void Dispose() => client.Network.Disconnect();
 
-    private static void WinNextStage(Player player)
+    public static void WinNextStage(Player player)
     {
         var stage = player.ClearedLevel(0) + 1;
         player.CmdStartLevel(LevelType.普通模式, 0, stage);

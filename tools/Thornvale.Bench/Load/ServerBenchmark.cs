@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime;
 using Thornvale.Game;
 using Thornvale.Harness;
 
@@ -8,9 +7,7 @@ namespace Thornvale.Bench;
 /// <summary>Reply time, memory and logins of the real server under a crowd of late-game players.</summary>
 internal sealed class ServerBenchmark : Benchmark
 {
-    private const string EchoRole = "--echo";
     private const double Kilobyte = 1024;
-    private const long ClientGarbageBytes = 512 << 20;
 
     private static readonly TimeSpan idleTime = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan warmUp = TimeSpan.FromSeconds(5);
@@ -23,13 +20,8 @@ internal sealed class ServerBenchmark : Benchmark
 
     public override void Run(string[] arguments)
     {
-        if (arguments is [EchoRole, "--port", var port])
-        {
-            Echo.Serve(int.Parse(port));
-            return;
-        }
-
         var clients = CountIn(arguments, otherwise: 2000);
+        Fleet.RequireFiles(clients);
         var echo = MeasureEcho(clients);
         var game = MeasureGame(clients);
         PrintRatio(game.Percentile(99), echo.Percentile(99));
@@ -38,16 +30,16 @@ internal sealed class ServerBenchmark : Benchmark
     private static Replies MeasureGame(int clients)
     {
         using var rig = new GameRig();
-        using var swarm = PlayerCaller.Swarm(Population.OfVeterans(clients));
+        using var fleet = Fleet.OfPlayers(Population.OfVeterans(clients));
         FirstSave.Avoid(clients);
         using var server = ServerProcess.OfGame();
         Thread.Sleep(idleTime);
         var idleLoad = ProcessorShare(server, () => Thread.Sleep(idleTime));
         var empty = server.ResidentBytes;
         Console.WriteLine($"empty:  {empty / Kilobyte / Kilobyte:F0} MB, {idleLoad:P1} of a core");
-        Console.WriteLine($"logins: {swarm.Connect(server.Address):F0} a second");
+        Console.WriteLine($"logins: {fleet.Connect(server.Address):F0} a second");
 
-        var replies = Measure("game", server, swarm);
+        var replies = Measure("game", server, fleet);
         var full = server.ResidentBytes;
         Console.WriteLine(
             $"memory: {full / Kilobyte / Kilobyte:F0} MB resident, "
@@ -56,20 +48,16 @@ internal sealed class ServerBenchmark : Benchmark
         return replies;
     }
 
-    private static Replies Measure(string name, ServerProcess server, Swarm swarm)
+    private static Replies Measure(string name, ServerProcess server, Fleet fleet)
     {
-        // A collection here would hold up all the clients at once, and be put down to the server.
-        GC.TryStartNoGCRegion(ClientGarbageBytes);
-        var lostEarly = swarm.Run(warmUp).Lost;
+        var lostEarly = fleet.Run(warmUp, calm: true).Lost;
         Replies replies = new(0, []);
-        var load = ProcessorShare(server, () => replies = swarm.Run(measured));
-        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
-            GC.EndNoGCRegion();
+        var load = ProcessorShare(server, () => replies = fleet.Run(measured, calm: true));
         Console.WriteLine($"{name}:   {replies}; {load:P0} of a core");
 
         Report(server.Errors);
-        if (lostEarly + replies.Lost + swarm.Disconnected > 0)
-            Report([$"{lostEarly + replies.Lost} requests lost, {swarm.Disconnected} clients disconnected"]);
+        if (lostEarly + replies.Lost + fleet.Disconnected > 0)
+            Report([$"{lostEarly + replies.Lost} requests lost, {fleet.Disconnected} clients disconnected"]);
         return replies;
     }
 
@@ -80,11 +68,11 @@ internal sealed class ServerBenchmark : Benchmark
         return (server.ProcessorTime - before) / watch.Elapsed;
     }
 
-    private Replies MeasureEcho(int clients)
+    private static Replies MeasureEcho(int clients)
     {
-        using var swarm = new Swarm(Enumerable.Range(0, clients).Select(_ => new Echo.Caller()));
-        using var server = new ServerProcess("Thornvale.Bench", Name, EchoRole);
-        swarm.Connect(server.Address);
-        return Measure("echo", server, swarm);
+        using var fleet = Fleet.OfEchoes(clients);
+        using var server = Echo.Start();
+        fleet.Connect(server.Address);
+        return Measure("echo", server, fleet);
     }
 }

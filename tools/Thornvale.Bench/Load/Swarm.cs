@@ -26,11 +26,26 @@ internal sealed class Swarm : IDisposable
         var connecting = lanes.Count;
         InEachLane(lane =>
         {
-            lane.Connect(address);
-            Interlocked.Decrement(ref connecting);
+            // A lane that gives up must not leave the others waiting for it.
+            try
+            {
+                lane.Connect(address);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref connecting);
+            }
             lane.Rest(until: () => Volatile.Read(ref connecting) == 0);
         });
         return callers.Count / watch.Elapsed.TotalSeconds;
+    }
+
+    /// <summary>Connects every client at once, as after a restart.</summary>
+    /// <returns>How long each took to be let in.</returns>
+    public List<TimeSpan> Storm(ServerAddress address)
+    {
+        InEachLane(lane => lane.Storm(address));
+        return [.. lanes.SelectMany(lane => lane.LoginTimes)];
     }
 
     public Replies Run(TimeSpan length) => Run(Task.Delay(length));
@@ -41,6 +56,9 @@ internal sealed class Swarm : IDisposable
         InEachLane(lane => lane.Run(until));
         return new Replies(lanes.Sum(lane => lane.Asked), lanes.SelectMany(lane => lane.ReplyTimes));
     }
+
+    /// <summary>Keeps the clients polled, and so connected, until the condition holds.</summary>
+    public void Rest(Func<bool> until) => InEachLane(lane => lane.Rest(until));
 
     public void Dispose() => callers.ForEach(caller => caller.Dispose());
 

@@ -12,12 +12,14 @@ internal sealed class CrashRound : IDisposable
     private readonly Random random;
     private readonly List<Fate> fates;
     private readonly List<Newcomer> newcomers;
+    private readonly Storm storm;
     private Task? bulkSave;
 
     /// <summary>Has every veteran change many tables' worth of state, none of it saved yet.</summary>
-    public CrashRound(ServerProcess server, Crowd veterans, Random random)
+    /// <param name="storm">Offline, to log in during the rush.</param>
+    public CrashRound(ServerProcess server, Crowd veterans, Storm storm, Random random)
     {
-        (this.server, this.random) = (server, random);
+        (this.server, this.storm, this.random) = (server, storm, random);
         var old = veterans.Members.ConvertAll(member => Holdings.Of(member.Player));
         veterans.Members.ForEach(member => Play(member.Player));
         veterans.CatchUp();
@@ -28,7 +30,11 @@ internal sealed class CrashRound : IDisposable
             .. veterans.Members.Select((member, i) => new Fate(member, deeds[i % deeds.Length], old[i])),
         ];
         newcomers = [.. Enumerable.Range(0, Newcomers).Select(_ => new Newcomer(server.Address))];
-        crowd = new Crowd([.. veterans.Members, .. newcomers.Select(newcomer => newcomer.Client)]);
+        crowd = new Crowd([
+            .. veterans.Members,
+            .. newcomers.Select(newcomer => newcomer.Client),
+            .. storm.Members,
+        ]);
         crowd.Await(() => newcomers.TrueForAll(newcomer => newcomer.IsAtTheDoor));
 
         using var file = Population.OpenFile();
@@ -38,7 +44,11 @@ internal sealed class CrashRound : IDisposable
     public bool IsOver =>
         bulkSave is { IsCompleted: true }
         && newcomers.TrueForAll(newcomer => newcomer.WasLetIn)
-        && With(Deed.Redeems).All(fate => fate.WasToldOfGift);
+        && With(Deed.Redeems).All(fate => fate.WasToldOfGift)
+        && storm.IsOver;
+
+    /// <summary>Whether the bulk save has been asked for and its end is not logged yet.</summary>
+    public bool IsSaving => bulkSave is { IsCompleted: false };
 
     /// <summary>Sets everything off at once, in a random order, and listens until it is over or time is up.</summary>
     public void Rush(Func<bool> until)
@@ -50,11 +60,16 @@ internal sealed class CrashRound : IDisposable
             fates[0].SaveAll,
             .. fates.Select(fate => (Action)fate.Act),
             .. newcomers.Select(newcomer => (Action)newcomer.Enter),
+            () => storm.Begin(server),
         ];
         random.Shuffle(deeds);
         foreach (var deed in deeds)
             deed();
-        crowd.Await(() => IsOver || until());
+        crowd.Await(() =>
+        {
+            storm.Step();
+            return IsOver || until();
+        });
     }
 
     /// <summary>To be called when the veterans have logged in to the next server.</summary>
@@ -73,7 +88,7 @@ internal sealed class CrashRound : IDisposable
         tally.Count(stored[0] ? "bulk saves kept" : "bulk saves not kept");
 
         // The first account after the veterans' was made in the rush that was not cut short.
-        var model = fates.Max(fate => fate.UID) + 1;
+        var model = Math.Max(fates.Max(fate => fate.UID), storm.LastUID) + 1;
         newcomers.ForEach(newcomer => newcomer.Judge(tally, file, model));
     }
 

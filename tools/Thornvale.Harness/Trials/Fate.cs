@@ -17,7 +17,7 @@ internal sealed class Fate(BareClient client, Deed deed, Holdings old)
     private static readonly RewardData gift = new(ItemId.Wood, 7);
 
     private readonly Holdings played = Holdings.Of(client.Player);
-    private readonly Holdings gifted = Holdings.Of(client.Player, gift);
+    private readonly Holdings gifted = Holdings.Of(client.Player, gift, vipPoints: gift.amount);
     private readonly PlayerPurchase purchase = client.Player.purchase;
     private readonly int pointsBefore = client.Player.purchase.vipPoints;
 

@@ -6,8 +6,9 @@ namespace Thornvale.Harness;
 /// <summary>A digest of what a player has that neither time nor a new day changes, on either side's copy.</summary>
 public readonly record struct Holdings(string Digest)
 {
-    /// <param name="gift">Counted in as if the player had received it, together with as many VIP points.</param>
-    public static Holdings Of(Player player, RewardData gift = default)
+    /// <param name="gift">Counted in as if the player had received it.</param>
+    /// <param name="vipPoints">Counted in as if the player had received them too.</param>
+    public static Holdings Of(Player player, RewardData gift = default, int vipPoints = 0)
     {
         using var writer = NetworkWriter.Rent();
         var items = player.inventory.items.ToDictionary();
@@ -26,7 +27,7 @@ public readonly record struct Holdings(string Digest)
         writer.WriteList(player.gem.gemData);
         writer.WriteList([.. player.sceneLevel.Take(SceneCfg.AllScene.Count)]);
         writer.WriteList([player.level.current, player.hero.cardAll, player.weapon.cardAll]);
-        writer.WriteList([player.chest.chestCount, player.purchase.vipPoints + gift.amount]);
+        writer.WriteList([player.chest.chestCount, player.purchase.vipPoints + vipPoints]);
         writer.WriteInt64(player.level.experience);
         return new(Convert.ToHexString(SHA256.HashData(writer.Written)));
 

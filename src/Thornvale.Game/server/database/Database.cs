@@ -14,13 +14,10 @@ public sealed partial class Database : IDisposable
         SQLite3.Result.IOError,
     ];
 
-    /// <summary>How long a frame gives to what the disk threads have handed back.</summary>
-    private static readonly TimeSpan outcomeBudget = TimeSpan.FromMilliseconds(4);
-
     /// <summary>The writing connection. Once the server is up, only <see cref="writer"/> uses it.</summary>
     private readonly DatabaseFile file;
 
-    private readonly DiskOutcomes outcomes = new();
+    private readonly Outcomes outcomes;
 
     /// <summary>Does every write, one after another, so that no save lands behind an older one.</summary>
     private readonly DiskThread writer;
@@ -28,9 +25,9 @@ public sealed partial class Database : IDisposable
     /// <summary>Reads what logins need, on the committed state, while the writer writes.</summary>
     private readonly DiskThread reader;
 
-    private Database(DatabaseFile file)
+    private Database(DatabaseFile file, Outcomes outcomes)
     {
-        this.file = file;
+        (this.file, this.outcomes) = (file, outcomes);
         writer = new DiskThread("Disk writer", file, outcomes);
         reader = new DiskThread("Disk reader", DatabaseFile.OpenReader(file), outcomes);
     }
@@ -46,19 +43,19 @@ public sealed partial class Database : IDisposable
     /// <exception cref="StartupException">
     /// The file is in use or unusable, or the clock reads far earlier than the file's times.
     /// </exception>
-    public static Database Connect(string? starterScript = null, bool trustsClock = false)
+    /// <param name="outcomes">Where the disk's outcomes go, for the main thread to run.</param>
+    public static Database Connect(
+        string? starterScript = null,
+        bool trustsClock = false,
+        Outcomes? outcomes = null
+    )
     {
         var path = Path.Combine(Application.DataFolder, FileName);
         Log.Info($"database:{path}");
         return I = new Database(
-            DatabaseFile.Open(path, starterScript, file => StoredPresent.Take(file, trustsClock))
+            DatabaseFile.Open(path, starterScript, file => StoredPresent.Take(file, trustsClock)),
+            outcomes ?? new()
         );
-    }
-
-    /// <summary>Wakes the main loop when the disk has handed something back.</summary>
-    public Action? Wake
-    {
-        set => outcomes.Wake = value;
     }
 
     /// <summary>Whether nothing handed to the disk is still being done or waits to be taken.</summary>
@@ -88,9 +85,6 @@ public sealed partial class Database : IDisposable
 
     /// <summary>Reads on the reader's thread, which sees the file as the last completed write left it.</summary>
     internal void Read<T>(Func<DatabaseFile, T> read, Action<T?, Exception?> done) => reader.Post(read, done);
-
-    /// <summary>Runs, on the main thread, what the disk has handed back: a few milliseconds of it a frame.</summary>
-    public void Deliver() => outcomes.Run(outcomeBudget);
 
     /// <summary>
     /// Waits until all that was handed to the disk, and all that its outcomes handed on, is done. For the stop,

@@ -11,14 +11,14 @@ namespace Thornvale.Game;
 internal sealed class DiskThread : IDisposable
 {
     private readonly BlockingCollection<Action> work = [];
-    private readonly DiskOutcomes outcomes;
+    private readonly Outcomes outcomes;
     private readonly Thread thread;
 
     /// <summary>Work handed over whose outcome the main thread has not taken yet.</summary>
     private int unfinished;
 
     /// <param name="outcomes">Where the outcomes go, for the main thread to run.</param>
-    public DiskThread(string name, DatabaseFile file, DiskOutcomes outcomes)
+    public DiskThread(string name, DatabaseFile file, Outcomes outcomes)
     {
         (File, this.outcomes) = (file, outcomes);
         thread = new Thread(Run) { Name = name, IsBackground = true };

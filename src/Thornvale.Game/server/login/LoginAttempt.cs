@@ -21,7 +21,8 @@ internal sealed class LoginAttempt(IIdentityCheck identityCheck)
         Concluded,
     }
 
-    public StoreIdentity? Proved { get; private set; }
+    /// <summary>The check of the proof, which runs beside the main thread: a storm of logins brings thousands at once.</summary>
+    private Task<StoreIdentity?> proved = Task.FromResult<StoreIdentity?>(null);
 
     public byte[]? NewChallenge() =>
         Advance(Stage.Challenged) ? challenge = RandomNumberGenerator.GetBytes(ChallengeBytes) : null;
@@ -29,8 +30,15 @@ internal sealed class LoginAttempt(IIdentityCheck identityCheck)
     public void Judge(byte[] proof)
     {
         if (stage == Stage.Challenged && Advance(Stage.Judged))
-            Proved = identityCheck.Verify(challenge, proof);
+        {
+            var asked = challenge;
+            proved = Task.Run(() => identityCheck.Verify(asked, proof));
+        }
     }
+
+    /// <summary>Runs, on the main thread, once the proof is judged: with the identity it proved, or none.</summary>
+    public void WhenJudged(Outcomes outcomes, Action<StoreIdentity?> judged) =>
+        outcomes.When(proved, (identity, _) => judged(identity));
 
     /// <summary>True for the first login request, which is the only one to be answered.</summary>
     public bool TryConclude() => Advance(Stage.Concluded);

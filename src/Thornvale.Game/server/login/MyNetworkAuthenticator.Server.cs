@@ -46,14 +46,20 @@ public sealed partial class MyNetworkAuthenticator
                 $"请更新至最新版本:{request.version}=>{Application.Version}\n详见TapTap论坛或交流群",
                 manager.Settings.forumUrl
             );
-        else if (
-            attempt.Proved != new StoreIdentity(request.TapOpenid, request.TapUnionid)
-            || string.IsNullOrWhiteSpace(request.TapOpenid)
-            || Database.I is not { } database
-        )
-            Refuse(connection, "无效的账号");
         else
-            FindAccount(database, request, account => OnAccount(connection, account));
+            attempt.WhenJudged(manager.Outcomes, proved =>
+            {
+                if (!connection.IsOpen || manager.Mode == ServerMode.Stopped)
+                    return;
+                if (
+                    proved != new StoreIdentity(request.TapOpenid, request.TapUnionid)
+                    || string.IsNullOrWhiteSpace(request.TapOpenid)
+                    || Database.I is not { } database
+                )
+                    Refuse(connection, "无效的账号");
+                else
+                    FindAccount(database, request, account => OnAccount(connection, account));
+            });
     }
 
     /// <summary>
