@@ -119,8 +119,8 @@ public sealed class SharedRowsTests : ServerTest
     [Fact]
     public void A_save_of_everything_cut_over_frames_holds_the_trades_of_its_cut_and_no_later_ones()
     {
-        // Enough late-game players that cutting them all takes more than a frame's share.
-        List<Player> crowd = [.. Enumerable.Range(0, 60).Select(n => Rig.AddPlayer($"丙{n}").OnServer)];
+        // More players than are cut ahead of the writer, which the shell keeps waiting: the cut goes on over frames.
+        List<Player> crowd = [.. Enumerable.Range(0, 70).Select(n => Rig.AddPlayer($"丙{n}").OnServer)];
         crowd.ForEach(Veteran.Fill);
         var (first, last) = (crowd[0], crowd[^1]);
         Trade(first, 100, -90);
@@ -131,12 +131,14 @@ public sealed class SharedRowsTests : ServerTest
                 + " AND NOT NEW.online BEGIN SELECT RAISE(ABORT, 'disk full'); END"
         );
 
+        Shell.Execute("BEGIN IMMEDIATE");
         Rig.Manager.SavePlayers();
         // The first is cut by now and the last is not: each trades once more and leaves.
         Trade(first, 5, -4);
         Trade(last, 1, -1);
         Rig.Manager.KickOut(first.UID, "");
         Rig.Manager.KickOut(last.UID, "");
+        Shell.Execute("COMMIT");
         Rig.StepUntil(() => Rig.LogLines.Any(line => line.StartsWith($"saved {crowd.Count} player(s)")));
         Rig.Settle();
         AssertErrorLogged("disk full");
