@@ -26,7 +26,7 @@ internal sealed class DiskThread : IDisposable
     }
 
     /// <summary>The connection, which only this thread uses while it runs.</summary>
-    public DatabaseFile File { get; }
+    private DatabaseFile File { get; }
 
     /// <summary>Whether everything handed over has been done, and its outcome taken.</summary>
     public bool IsIdle => Volatile.Read(ref unfinished) == 0;
