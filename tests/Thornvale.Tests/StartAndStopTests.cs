@@ -182,7 +182,8 @@ public sealed class StartAndStopTests : IDisposable
     [InlineData(true)]
     public void EveryWayOfStartingAServerCollectsGarbageAlike(bool directly)
     {
-        const string Collector = "Collecting garbage as a server, on 4 heaps";
+        const string Collector =
+            "Collecting garbage as a server, on 8 heaps, each collecting its young objects after at most 4 MB";
         if (!directly)
         {
             using var server = ServerProcess.OfGame(data.FullName);

@@ -98,9 +98,14 @@ public sealed partial class MyNetworkManager
             if (!GCSettings.IsServerGC)
                 return "as a workstation";
             var settings = GC.GetConfigurationVariables();
-            return $"{settings.GetValueOrDefault("GCDynamicAdaptationMode")}" == "1"
-                ? "as a server, on as many heaps as it finds needed"
-                : $"as a server, on {settings.GetValueOrDefault("HeapCount")} heaps";
+            var heaps =
+                $"{settings.GetValueOrDefault("GCDynamicAdaptationMode")}" == "1"
+                    ? "as a server, on as many heaps as it finds needed"
+                    : $"as a server, on {settings.GetValueOrDefault("HeapCount")} heaps";
+            var young = Convert.ToInt64(settings.GetValueOrDefault("GCGen0MaxBudget") ?? 0L);
+            return young > 0
+                ? $"{heaps}, each collecting its young objects after at most {young / 1048576.0:0.#} MB"
+                : heaps;
         }
     }
 

@@ -57,7 +57,8 @@ public sealed class ServerProcess : IDisposable
             Environment =
             {
                 // As ./play --server and the service in docs/server.md set it.
-                ["DOTNET_GCHeapCount"] = "4",
+                ["DOTNET_GCHeapCount"] = "8",
+                ["DOTNET_GCGen0MaxBudget"] = "0x400000",
                 // The runtime's pipes for a debugger, which a killed server leaves in the temporary folder.
                 ["DOTNET_EnableDiagnostics"] = "0",
             },

@@ -21,7 +21,16 @@ internal sealed class LoginAttempt(IIdentityCheck identityCheck)
         Concluded,
     }
 
-    /// <summary>The check of the proof, which runs beside the main thread: a storm of logins brings thousands at once.</summary>
+    /// <summary>
+    /// Where proofs are checked: on a few of the pool's threads at a time, so that a storm of logins, which brings
+    /// thousands at once, leaves cores to the main thread.
+    /// </summary>
+    private static readonly TaskScheduler checks = new ConcurrentExclusiveSchedulerPair(
+        TaskScheduler.Default,
+        Math.Max(1, Environment.ProcessorCount / 4)
+    ).ConcurrentScheduler;
+
+    /// <summary>The check of the proof, which runs beside the main thread.</summary>
     private Task<StoreIdentity?> proved = Task.FromResult<StoreIdentity?>(null);
 
     public byte[]? NewChallenge() =>
@@ -32,7 +41,12 @@ internal sealed class LoginAttempt(IIdentityCheck identityCheck)
         if (stage == Stage.Challenged && Advance(Stage.Judged))
         {
             var asked = challenge;
-            proved = Task.Run(() => identityCheck.Verify(asked, proof));
+            proved = Task.Factory.StartNew(
+                () => identityCheck.Verify(asked, proof),
+                CancellationToken.None,
+                TaskCreationOptions.DenyChildAttach,
+                checks
+            );
         }
     }
 
