@@ -108,7 +108,13 @@ internal sealed class StormBenchmark : Benchmark
                     + $"and the server ended after {watch.Elapsed.TotalSeconds:F1} s"
             );
         else
-            Report([$"The server ended with {exitCode} and logged no save of {players:N0} players."]);
+        {
+            var saves = server.Output.Where(line => line.Contains(" saved ")).TakeLast(2);
+            Report([
+                $"The server ended with {exitCode} and logged no save of {players:N0} players; "
+                    + $"its last saves: {string.Join(" | ", saves.DefaultIfEmpty("none"))}",
+            ]);
+        }
     }
 
     private static void Print(string phase, Replies replies, Fleet steady)
