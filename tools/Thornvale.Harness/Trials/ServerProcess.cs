@@ -56,7 +56,7 @@ public sealed class ServerProcess : IDisposable
             RedirectStandardError = true,
             Environment =
             {
-                // As ./play --server and the service in docs/server.md set it.
+                // As ./play --server and the service in docs/server.md set them.
                 ["DOTNET_GCHeapCount"] = "8",
                 ["DOTNET_GCGen0MaxBudget"] = "0x400000",
                 // The runtime's pipes for a debugger, which a killed server leaves in the temporary folder.
