@@ -46,14 +46,17 @@ internal sealed class Lane(ICaller[] callers)
         }
     }
 
-    /// <summary>Starts to connect every client at once, and polls those still outside in turn until all are in.</summary>
+    /// <summary>
+    /// Starts to connect every client at once, and polls those still outside in turn until all are in. Those
+    /// already in are kept polled in rotation, or they would fall silent and the server would let them go.
+    /// </summary>
     public void Storm(ServerAddress address)
     {
         LoginTimes.Clear();
         var start = clock.Elapsed;
         List<ICaller> outside = [.. callers];
         outside.ForEach(caller => caller.Connect(address));
-        for (var progress = clock.Elapsed; outside.Count > 0; Thread.Sleep(1))
+        for (var progress = clock.Elapsed; outside.Count > 0; Pause())
         {
             var before = LoginTimes.Count;
             foreach (var caller in outside)
