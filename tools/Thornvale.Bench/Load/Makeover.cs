@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Thornvale.Game;
 using Thornvale.Harness;
 
@@ -27,6 +28,8 @@ internal static class Makeover
 
     private const int FirstMail = 1000;
 
+    private static readonly TimeSpan sweepEvery = TimeSpan.FromSeconds(1);
+
     /// <summary>
     /// Gives each round a mail for everybody, which brings some of each item that the players hold, and gives the
     /// players' curios the pieces to be raised with. Run while no server holds the players.
@@ -48,9 +51,14 @@ internal static class Makeover
         file.Execute("UPDATE player_collection SET piece = piece + ?", CurioPieces);
     }
 
-    /// <summary>Has each player change everything, a group at a time, and waits until the server has done it all.</summary>
+    /// <summary>
+    /// Has each player change everything, a group at a time, and waits until the server has done it all. Every
+    /// client is polled each second meanwhile, or those that wait their turn would fall silent for longer than the
+    /// server keeps a silent connection.
+    /// </summary>
     public static void Run(IReadOnlyList<BareClient> clients, int round)
     {
+        var sweep = Stopwatch.StartNew();
         foreach (var group in clients.Chunk(Group))
         {
             foreach (var client in group)
@@ -59,6 +67,11 @@ internal static class Makeover
                 client.Network.Flush();
             }
             new Crowd(group).CatchUp();
+            if (sweep.Elapsed < sweepEvery)
+                continue;
+            foreach (var client in clients)
+                client.Network.Poll();
+            sweep.Restart();
         }
     }
 
