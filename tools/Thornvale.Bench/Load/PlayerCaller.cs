@@ -9,7 +9,7 @@ internal sealed class PlayerCaller : ICaller
     private static readonly Action<Player>[] requests =
     [
         WinNextStage,
-        player => player.chest.CmdOpenChest(rarity: 3, amount: 1),
+        OpenChestOrClearBag,
         player => player.hero.CmdDrawHeroCard(1, null),
         player => player.weapon.CmdDrawWeaponCard(1, null),
         player => player.tower.CmdDrawTower(1),
@@ -39,6 +39,21 @@ internal sealed class PlayerCaller : ICaller
     public void Poll() => client.Network.Poll();
 
     public void Dispose() => client.Network.Disconnect();
+
+    /// <summary>
+    /// As a player does: a chest while the bag has room for its piece, and once it is full, or the chests are
+    /// gone, the spare pieces of the lowest rarity that has any. The server answers neither an opening into a
+    /// full bag nor one without a chest, and the bench counts answers: one missing would make each of this
+    /// player's later replies seem a second late.
+    /// </summary>
+    public static void OpenChestOrClearBag(Player player)
+    {
+        if (player.chest.ClientOpenChest(rarity: (int)Rarity.史诗, amount: 1))
+            return;
+        var lowest = Enum.GetValues<Rarity>()
+            .FirstOrDefault(rarity => player.equipment.SpareUpTo((int)rarity) is [_, ..]);
+        player.equipment.ClientDisassembleEquipments((int)lowest);
+    }
 
     public static void WinNextStage(Player player)
     {
