@@ -3,7 +3,12 @@ using LiteNetLib;
 
 namespace Thornvale.Net;
 
-/// <summary>What the two UDP ends share: a LiteNetLib manager whose peers are links.</summary>
+/// <summary>
+/// What the two UDP ends share: a LiteNetLib manager whose peers are links. It is the library's manager of
+/// channels, whose peers each keep a queue of the channels with something to send. Its lighter manager goes
+/// over every channel of every peer in each of its rounds instead, and a server flushes every frame: with
+/// 10,000 players, each of whom has sent something, a reply waited for rounds of several milliseconds.
+/// </summary>
 internal abstract class UdpTransport : Transport
 {
     /// <summary>Opens a connection request, so that strays and other protocol versions are turned away.</summary>
@@ -22,7 +27,7 @@ internal abstract class UdpTransport : Transport
 
     private static readonly TimeSpan GoodbyeTimeout = TimeSpan.FromSeconds(3);
 
-    private readonly Queue<(LiteNetPeer Peer, long Since)> closing = new();
+    private readonly Queue<(NetPeer Peer, long Since)> closing = new();
 
     // The library would print to the console what we report as exceptions and events.
     static UdpTransport() => NetDebug.Logger = new NoLogger();
@@ -31,8 +36,8 @@ internal abstract class UdpTransport : Transport
     {
         Listener.PeerConnectedEvent += peer => Report(TransportEventKind.Connected, LinkOf(peer));
         Listener.PeerDisconnectedEvent += (peer, _) => Report(TransportEventKind.Disconnected, LinkOf(peer));
-        Listener.NetworkReceiveEvent += (peer, packet, _) => Receive(peer, packet.GetRemainingBytesSpan());
-        Manager = new LiteNetManager(Listener)
+        Listener.NetworkReceiveEvent += (peer, packet, _, _) => Receive(peer, packet.GetRemainingBytesSpan());
+        Manager = new NetManager(Listener)
         {
             AutoRecycle = true,
             IPv6Enabled = false,
@@ -43,9 +48,9 @@ internal abstract class UdpTransport : Transport
 
     public override int Port => Manager.LocalPort;
 
-    protected EventBasedLiteNetListener Listener { get; } = new();
+    protected EventBasedNetListener Listener { get; } = new();
 
-    protected LiteNetManager Manager { get; }
+    protected NetManager Manager { get; }
 
     /// <summary>Whether frames were sent that no flush has hurried along yet.</summary>
     protected bool HasUnflushed { get; set; }
@@ -59,9 +64,9 @@ internal abstract class UdpTransport : Transport
 
     public override void Dispose() => Manager.Stop();
 
-    private ILink LinkOf(LiteNetPeer peer) => (ILink)(peer.Tag ??= new Link(this, peer));
+    private ILink LinkOf(NetPeer peer) => (ILink)(peer.Tag ??= new Link(this, peer));
 
-    private void Receive(LiteNetPeer peer, ReadOnlySpan<byte> frame)
+    private void Receive(NetPeer peer, ReadOnlySpan<byte> frame)
     {
         if (frame is [Goodbye])
             peer.Disconnect();
@@ -69,7 +74,7 @@ internal abstract class UdpTransport : Transport
             Report(TransportEventKind.Received, LinkOf(peer), frame);
     }
 
-    private sealed class Link(UdpTransport transport, LiteNetPeer peer) : ILink
+    private sealed class Link(UdpTransport transport, NetPeer peer) : ILink
     {
         public string Address => $"{peer.Address}:{peer.Port}";
 
