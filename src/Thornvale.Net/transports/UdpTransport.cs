@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using LiteNetLib;
 
 namespace Thornvale.Net;
@@ -27,6 +28,20 @@ internal abstract class UdpTransport : Transport
 
     private static readonly TimeSpan GoodbyeTimeout = TimeSpan.FromSeconds(3);
 
+    /// <summary>
+    /// How long a packet waits for its acknowledgement before it is sent again, until the first ping, a second
+    /// after the connection, has timed the link. The library's own 27 ms is shorter than a client's frame, in
+    /// which it acknowledges, and than many a link: in a storm of logins both ends sent the packets of the
+    /// first second again and again, and the players already in waited behind them.
+    /// </summary>
+    private const float FirstResendMilliseconds = 200;
+
+    // The library has no setting for the delay before a link is timed.
+    private static readonly FieldInfo? firstResendField = typeof(LiteNetPeer).GetField(
+        "_resendDelay",
+        BindingFlags.NonPublic | BindingFlags.Instance
+    );
+
     private readonly Queue<(NetPeer Peer, long Since)> closing = new();
 
     // The library would print to the console what we report as exceptions and events.
@@ -34,7 +49,12 @@ internal abstract class UdpTransport : Transport
 
     protected UdpTransport()
     {
-        Listener.PeerConnectedEvent += peer => Report(TransportEventKind.Connected, LinkOf(peer));
+        Listener.PeerConnectedEvent += peer =>
+        {
+            // Before either end can have sent a packet of its own that waits for an acknowledgement.
+            firstResendField?.SetValue(peer, FirstResendMilliseconds);
+            Report(TransportEventKind.Connected, LinkOf(peer));
+        };
         Listener.PeerDisconnectedEvent += (peer, _) => Report(TransportEventKind.Disconnected, LinkOf(peer));
         Listener.NetworkReceiveEvent += (peer, packet, _, _) => Receive(peer, packet.GetRemainingBytesSpan());
         Manager = new NetManager(Listener)
