@@ -11,8 +11,11 @@ public sealed class UdpNetwork : INetwork
     /// <summary>What a server asks the system to keep for datagrams that wait to be received, in bytes.</summary>
     public int ReceiveBuffer { get; init; } = UdpServerTransport.WantedReceiveBuffer;
 
+    /// <summary>How many sockets a server listens on, each taking a share of the clients.</summary>
+    public int Sockets { get; init; } = UdpServerTransport.DefaultSockets;
+
     public Transport Listen(IPAddress address, int port) =>
-        new UdpServerTransport(address, port, ReceiveBuffer);
+        new UdpServerTransport(address, port, ReceiveBuffer, Sockets);
 
     public Transport Connect(string host, int port) => new UdpClientTransport(host, port, ConnectTimeout);
 }

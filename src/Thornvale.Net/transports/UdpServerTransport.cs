@@ -7,7 +7,9 @@ namespace Thornvale.Net;
 
 /// <summary>
 /// Listens for UDP clients. The library's own threads accept, receive, acknowledge and keep links alive, so a
-/// long save on the main thread turns nobody away; events still reach the game only through a poll.
+/// long save on the main thread turns nobody away; events still reach the game only through a poll. On Linux it
+/// listens on several sockets that share the port, each with a manager of its own, and the system keeps each
+/// client to one of them.
 /// </summary>
 internal sealed class UdpServerTransport : UdpTransport
 {
@@ -25,38 +27,102 @@ internal sealed class UdpServerTransport : UdpTransport
         BindingFlags.NonPublic | BindingFlags.Instance
     );
 
+    private readonly List<NetManager> managers = [];
+
     /// <param name="wantedReceiveBuffer">What to ask the system for, in bytes.</param>
-    public UdpServerTransport(IPAddress address, int port, int wantedReceiveBuffer)
+    /// <param name="sockets">How many sockets share the port.</param>
+    public UdpServerTransport(IPAddress address, int port, int wantedReceiveBuffer, int sockets)
     {
-        // The library tells a client that it is accepted before it lists it. Unless the thread that receives
-        // is the one that accepts, the client's first packet can come in between, and it is sent away.
-        Manager.UnsyncedEvents = true;
-        Listener.ConnectionRequestEvent += request => request.AcceptIfKey(ConnectionKey);
-        if (!Manager.Start(address, IPAddress.IPv6None, port))
-            throw new PortUnavailableException(port);
-        WidenReceiveBuffer(wantedReceiveBuffer);
+        var shared = sockets > 1;
+        if (shared)
+            port = Reserve(address, port);
+        try
+        {
+            for (var i = 0; i < sockets; i++)
+                Open(i == 0 ? (Listener, Manager) : NewManager(), address, port, shared);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+        WidenReceiveBuffers(wantedReceiveBuffer);
     }
 
-    /// <summary>What the system has given the socket for datagrams that wait to be received, in bytes.</summary>
-    public int ReceiveBuffer => Socket?.ReceiveBufferSize ?? 0;
+    /// <summary>
+    /// How many sockets a server listens on by default. Each has two threads of the library's, which receive and
+    /// send for the clients that the system gives it, so that a storm of logins is spread over as many cores
+    /// instead of one, and each round of sending goes over a share of the links. Only Linux shares a port's
+    /// datagrams out among its sockets.
+    /// </summary>
+    public static int DefaultSockets =>
+        OperatingSystem.IsLinux() ? Math.Clamp(Environment.ProcessorCount / 3, 1, 4) : 1;
 
-    private Socket? Socket => (Socket?)socketField?.GetValue(Manager);
+    /// <summary>What the system has given each socket for datagrams that wait to be received, in bytes.</summary>
+    public int ReceiveBuffer => SocketOf(Manager)?.ReceiveBufferSize ?? 0;
 
     public override void Flush()
     {
-        if (HasUnflushed)
-            Manager.TriggerUpdate();
-
-        HasUnflushed = false;
+        foreach (var manager in Unflushed)
+            manager.TriggerUpdate();
+        Unflushed.Clear();
     }
 
-    private void WidenReceiveBuffer(int wanted)
+    public override void Dispose()
     {
-        if (Socket is not { } socket)
+        foreach (var manager in managers)
+            manager.Stop();
+    }
+
+    private static Socket? SocketOf(NetManager manager) => (Socket?)socketField?.GetValue(manager);
+
+    /// <summary>
+    /// Sockets that share a port let any other socket of their user that asks join them, and take a share of
+    /// its datagrams: a second server would serve some of the first one's players. So the port is first taken
+    /// alone, which fails where anybody has it, and is let go for the sockets that share it.
+    /// </summary>
+    /// <returns>The port, chosen by the system where <paramref name="port"/> is 0.</returns>
+    private static int Reserve(IPAddress address, int port)
+    {
+        using var alone = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+        try
+        {
+            alone.Bind(new IPEndPoint(address, port));
+        }
+        catch (SocketException)
+        {
+            throw new PortUnavailableException(port);
+        }
+        return ((IPEndPoint)alone.LocalEndPoint!).Port;
+    }
+
+    private void Open(
+        (EventBasedNetListener Listener, NetManager Manager) end,
+        IPAddress address,
+        int port,
+        bool shared
+    )
+    {
+        var (listener, manager) = end;
+        // The library tells a client that it is accepted before it lists it. Unless the thread that receives
+        // is the one that accepts, the client's first packet can come in between, and it is sent away.
+        manager.UnsyncedEvents = true;
+        manager.ReuseAddress = shared;
+        listener.ConnectionRequestEvent += request => request.AcceptIfKey(ConnectionKey);
+        managers.Add(manager);
+        if (!manager.Start(address, IPAddress.IPv6None, port))
+            throw new PortUnavailableException(port);
+    }
+
+    private void WidenReceiveBuffers(int wanted)
+    {
+        foreach (var manager in managers)
+            if (SocketOf(manager) is { } socket)
+                socket.ReceiveBufferSize = wanted;
+        if (SocketOf(Manager) is null)
             return;
-        socket.ReceiveBufferSize = wanted;
         // Linux reports twice what it grants.
-        var granted = OperatingSystem.IsLinux() ? socket.ReceiveBufferSize / 2 : socket.ReceiveBufferSize;
+        var granted = OperatingSystem.IsLinux() ? ReceiveBuffer / 2 : ReceiveBuffer;
         if (granted < wanted)
             NetworkLog.Warning(
                 $"The system gives the server {granted >> 10} KB for arriving datagrams, of the {wanted >> 20} MB "

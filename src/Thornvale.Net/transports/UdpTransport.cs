@@ -47,33 +47,40 @@ internal abstract class UdpTransport : Transport
     // The library would print to the console what we report as exceptions and events.
     static UdpTransport() => NetDebug.Logger = new NoLogger();
 
-    protected UdpTransport()
+    protected UdpTransport() => (Listener, Manager) = NewManager();
+
+    public override int Port => Manager.LocalPort;
+
+    /// <summary>The first manager's, and a client's only one.</summary>
+    protected EventBasedNetListener Listener { get; }
+
+    /// <inheritdoc cref="Listener"/>
+    protected NetManager Manager { get; }
+
+    /// <summary>A manager whose peers are this transport's links.</summary>
+    protected (EventBasedNetListener Listener, NetManager Manager) NewManager()
     {
-        Listener.PeerConnectedEvent += peer =>
+        var listener = new EventBasedNetListener();
+        listener.PeerConnectedEvent += peer =>
         {
             // Before either end can have sent a packet of its own that waits for an acknowledgement.
             firstResendField?.SetValue(peer, FirstResendMilliseconds);
             Report(TransportEventKind.Connected, LinkOf(peer));
         };
-        Listener.PeerDisconnectedEvent += (peer, _) => Report(TransportEventKind.Disconnected, LinkOf(peer));
-        Listener.NetworkReceiveEvent += (peer, packet, _, _) => Receive(peer, packet.GetRemainingBytesSpan());
-        Manager = new NetManager(Listener)
+        listener.PeerDisconnectedEvent += (peer, _) => Report(TransportEventKind.Disconnected, LinkOf(peer));
+        listener.NetworkReceiveEvent += (peer, packet, _, _) => Receive(peer, packet.GetRemainingBytesSpan());
+        var manager = new NetManager(listener)
         {
             AutoRecycle = true,
             IPv6Enabled = false,
             DisconnectTimeout = SilenceTimeoutMilliseconds,
             MaxFragmentsCount = MaxFragments,
         };
+        return (listener, manager);
     }
 
-    public override int Port => Manager.LocalPort;
-
-    protected EventBasedNetListener Listener { get; } = new();
-
-    protected NetManager Manager { get; }
-
-    /// <summary>Whether frames were sent that no flush has hurried along yet.</summary>
-    protected bool HasUnflushed { get; set; }
+    /// <summary>The managers with frames that no flush has hurried along yet.</summary>
+    protected HashSet<LiteNetManager> Unflushed { get; } = [];
 
     public override void Poll()
     {
@@ -104,7 +111,7 @@ internal abstract class UdpTransport : Transport
                 peer.Send(frame, DeliveryMethod.ReliableOrdered);
             else
                 peer.Disconnect();
-            transport.HasUnflushed = true;
+            transport.Unflushed.Add(peer.NetManager);
         }
 
         // Disconnecting would discard frames still under way, so the peer is asked to hang up instead.
