@@ -5,10 +5,11 @@ using LiteNetLib;
 namespace Thornvale.Net;
 
 /// <summary>
-/// What the two UDP ends share: a LiteNetLib manager whose peers are links. It is the library's manager of
-/// channels, whose peers each keep a queue of the channels with something to send. Its lighter manager goes
-/// over every channel of every peer in each of its rounds instead, and a server flushes every frame: with
-/// 10,000 players, each of whom has sent something, a reply waited for rounds of several milliseconds.
+/// What the two UDP ends share: LiteNetLib managers whose peers are links, a client's one and a server's one for
+/// each of its sockets. Each is the library's manager of channels, whose peers each keep a queue of the channels
+/// with something to send. Its lighter manager goes over every channel of every peer in each of its rounds
+/// instead, and a server flushes every frame: with 10,000 players, each of whom has sent something, a reply
+/// waited for rounds of several milliseconds.
 /// </summary>
 internal abstract class UdpTransport : Transport
 {
