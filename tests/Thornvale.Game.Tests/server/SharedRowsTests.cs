@@ -53,6 +53,8 @@ public sealed class SharedRowsTests : ServerTest
         Trade(Server, 100, -90);
         Trade(other, 10, -9);
         Rig.Manager.SavePlayers();
+        // Its players are cut a few milliseconds a frame, and a busy machine can leave one for a later frame.
+        Rig.StepUntil(() => Rig.LogLines.Any(line => line.StartsWith("saved 2 player(s)")));
         Trade(other, 20, -18);
         Trade(Server, 1, -1);
         Dummy.TryAddRank(Server, 500);
