@@ -49,6 +49,42 @@ public sealed class MailAndCouponTests : ServerTest
         Refused(() => Local.CmdEnterCoupon("LOST"), "该兑换码已被使用");
     }
 
+    [Fact]
+    public void A_code_used_while_the_saves_wait_for_the_file_pays_once_and_reaches_the_file_with_a_leave()
+    {
+        Shell.Execute("INSERT INTO coupon (key, items) VALUES ('GIFT', '2_100')");
+        var (first, second) = (Rig.AddPlayer("甲"), Rig.AddPlayer("乙"));
+        var uid = first.Player.UID;
+        // More players than are cut ahead of the writer, which the shell keeps waiting: both uses of the code are
+        // read as unused and queued behind the save of everything, and the first to ask leaves before either is
+        // stored.
+        for (var n = 0; n < 70; n++)
+            Rig.AddPlayer($"丙{n}");
+        Shell.Execute("BEGIN IMMEDIATE");
+        Rig.Manager.SavePlayers();
+        first.Player.CmdEnterCoupon("GIFT");
+        second.Player.CmdEnterCoupon("GIFT");
+        Rig.Settle();
+        Rig.Manager.KickOut(uid, "");
+        Shell.Execute("COMMIT");
+        Rig.StepUntil(() => Rig.LogLines.Any(line => line.StartsWith($"saved:{uid} ")));
+        Rig.Settle();
+
+        // The second gets nothing, and the first is stored with what it got.
+        var granted = Rig
+            .LogLines.Where(line => line.StartsWith("coupon:"))
+            .Select(line => line.Split('@')[0]);
+        Assert.Equal(
+            ($"coupon: GIFT => {uid}", 0, uid, 100),
+            (
+                string.Join(" | ", granted),
+                second.OnServer.inventory.items.GetValueOrDefault(Diamond),
+                Shell.Number("SELECT uid FROM coupon"),
+                Shell.Number($"SELECT sum(amount) FROM player_inventory WHERE UID = {uid} AND id = 2")
+            )
+        );
+    }
+
     [Theory]
     [InlineData("2_x")]
     [InlineData("987654_1")]
