@@ -99,12 +99,21 @@ public sealed class SharedRowsTests : ServerTest
         Assert.Equal("旅人 200 / 200", StoredRanking);
     }
 
-    [Fact]
-    public void What_a_failed_stop_save_kept_is_in_the_next_starts_pool_and_ranking()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_a_failed_stop_save_kept_is_in_the_next_starts_pool_and_ranking(bool aSaveFailedBefore)
     {
         Trade(Server, 100, -90);
         Dummy.TryAddRank(Server, 500);
         Shell.Break("player_dailyQuest");
+        if (aSaveFailedBefore)
+        {
+            // It took the trade and the fight from the player, for its next write.
+            Rig.Manager.SavePlayers();
+            Rig.Settle();
+            AssertErrorLogged("disk full");
+        }
         Rig.Manager.StopServer();
         AssertErrorLogged("disk full");
         Shell.Mend();
