@@ -49,6 +49,40 @@ public sealed class StopSaveTests : IDisposable
         );
     }
 
+    [Fact]
+    public void AStopDuringASaveOfEverythingFinishesItsCutAndThenSavesEverything()
+    {
+        // More than a save of everything cuts ahead of the writer, which waits for the shell: the cut is under way.
+        var crowdClients = Population.OfVeterans(70);
+        var server = Start();
+        using var crowd = LogIn(crowdClients);
+        shell.Execute("BEGIN IMMEDIATE");
+        var administrator = crowdClients[0];
+        administrator.Player.CmdSaveAll();
+        administrator.Network.Flush();
+        // The answers come once the save of everything has begun, within the second that its write waits.
+        crowd.CatchUp();
+
+        server.Terminate();
+        server.AwaitLine($"[Warning] {Waiting}");
+        var released = DateTime.Now.DateTimeToString();
+        shell.Execute("COMMIT");
+
+        Assert.Equal(0, server.WaitForExit());
+        var (stop, failed) = (
+            Array.FindIndex(LogLines, line => line.Contains("OnStopServerSavePlayers Begin")),
+            Array.FindIndex(LogLines, line => line.Contains("Could not save the server: database is locked"))
+        );
+        Assert.InRange(failed, stop + 1, int.MaxValue);
+        Assert.Equal(
+            crowdClients.Count,
+            shell.ExecuteScalar<int>(
+                "SELECT count(*) FROM player_data WHERE online = 0 AND lastSave >= ?",
+                released
+            )
+        );
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 1)]
