@@ -53,11 +53,11 @@ public sealed class StopSaveTests : IDisposable
     public void AStopDuringASaveOfEverythingFinishesItsCutAndThenSavesEverything()
     {
         // More than a save of everything cuts ahead of the writer, which waits for the shell: the cut is under way.
-        var crowdClients = Population.OfVeterans(70);
+        var veterans = Population.OfVeterans(70);
         var server = Start();
-        using var crowd = LogIn(crowdClients);
+        using var crowd = LogIn(veterans);
         shell.Execute("BEGIN IMMEDIATE");
-        var administrator = crowdClients[0];
+        var administrator = veterans[0];
         administrator.Player.CmdSaveAll();
         administrator.Network.Flush();
         // The answers come once the save of everything has begun, within the second that its write waits.
@@ -73,9 +73,10 @@ public sealed class StopSaveTests : IDisposable
             Array.FindIndex(LogLines, line => line.Contains("OnStopServerSavePlayers Begin")),
             Array.FindIndex(LogLines, line => line.Contains("Could not save the server: database is locked"))
         );
+        // The save of everything was still waiting for the shell when the stop began.
         Assert.InRange(failed, stop + 1, int.MaxValue);
         Assert.Equal(
-            crowdClients.Count,
+            veterans.Count,
             shell.ExecuteScalar<int>(
                 "SELECT count(*) FROM player_data WHERE online = 0 AND lastSave >= ?",
                 released
