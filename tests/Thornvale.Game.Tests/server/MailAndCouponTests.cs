@@ -80,7 +80,9 @@ public sealed class MailAndCouponTests : ServerTest
                 string.Join(" | ", granted),
                 second.OnServer.inventory.items.GetValueOrDefault(Diamond),
                 Shell.Number("SELECT uid FROM coupon"),
-                Shell.Number($"SELECT sum(amount) FROM player_inventory WHERE UID = {uid} AND id = 2")
+                Shell.Number(
+                    $"SELECT sum(amount) FROM player_inventory WHERE UID = {uid} AND id = {(int)Diamond}"
+                )
             )
         );
     }
