@@ -88,6 +88,78 @@ public sealed class MailAndCouponTests : ServerTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_of_everything_that_comes_while_a_code_is_being_stored_holds_its_rewards(
+        bool serverStops
+    )
+    {
+        Shell.Execute("INSERT INTO coupon (key, items) VALUES ('GIFT', '2_100')");
+        var (manager, database, player, held) = (Rig.Manager, Database.I!, Server, (Exception?)null);
+        // Work of the operator's keeps the writer waiting until the gate opens.
+        using var entered = new ManualResetEventSlim();
+        using var gate = new ManualResetEventSlim();
+        var holder = new Thread(() =>
+            held = database.Write(() =>
+            {
+                entered.Set();
+                gate.Wait();
+            })
+        );
+        holder.Start();
+        entered.Wait();
+
+        // The code is read, and its use is handed to the writer.
+        Local.CmdEnterCoupon("GIFT");
+        manager.Client.Flush();
+        manager.Server.Poll();
+        manager.Outcomes.Wait(TimeSpan.FromSeconds(20));
+        Assert.False(manager.Outcomes.IsEmpty);
+        manager.Outcomes.Run(TimeSpan.MaxValue);
+
+        // Meanwhile a save of everything is asked for, or the server stops, whose stop save opens the gate.
+        if (serverStops)
+        {
+            Log.Written += OpenAtTheStop;
+            try
+            {
+                manager.StopServer();
+            }
+            finally
+            {
+                Log.Written -= OpenAtTheStop;
+            }
+            Assert.Null(manager.Lost);
+        }
+        else
+        {
+            manager.SavePlayers();
+            gate.Set();
+            Rig.StepUntil(() => Rig.LogLines.Any(line => line.StartsWith("saved 1 player(s)")));
+        }
+        holder.Join();
+        Assert.Null(held);
+
+        // The save came after the code's use, and holds the player with what it got.
+        Assert.Equal(
+            (100, 100, player.UID),
+            (
+                player.inventory.items.GetValueOrDefault(Diamond),
+                Shell.Number(
+                    $"SELECT sum(amount) FROM player_inventory WHERE UID = {player.UID} AND id = {(int)Diamond}"
+                ),
+                Shell.Number("SELECT uid FROM coupon")
+            )
+        );
+
+        void OpenAtTheStop(LogLevel level, string text)
+        {
+            if (text == "OnStopServerSavePlayers Begin")
+                gate.Set();
+        }
+    }
+
+    [Theory]
     [InlineData("2_x")]
     [InlineData("987654_1")]
     public void A_malformed_code_answers_with_an_error_and_stays_unused(string items)
