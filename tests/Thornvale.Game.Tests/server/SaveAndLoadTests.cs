@@ -228,6 +228,69 @@ public sealed class SaveAndLoadTests : ServerTest
         );
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Of_two_logins_that_wait_for_their_players_saves_one_gets_in(bool firstGivesUp)
+    {
+        var player = Rig.AddPlayer("乙");
+        var (uid, manager) = (player.OnServer.UID, Rig.Manager);
+        // More players than are cut ahead of the writer, which work of the operator's keeps waiting until the
+        // gate opens: the save of everything goes on over frames, and the frames go on meanwhile.
+        for (var n = 0; n < 70; n++)
+            Rig.AddPlayer($"丙{n}");
+        var (database, held) = (Database.I!, (Exception?)null);
+        using var entered = new ManualResetEventSlim();
+        using var gate = new ManualResetEventSlim();
+        var holder = new Thread(() =>
+            held = database.Write(() =>
+            {
+                entered.Set();
+                gate.Wait();
+            })
+        );
+        holder.Start();
+        entered.Wait();
+        manager.SavePlayers();
+        manager.KickOut(uid, "");
+
+        // Two devices of the player's log in one after the other while its saves wait, and each comes to wait
+        // for them; the first may give up meanwhile.
+        var proved = 0;
+        BareClient[] devices = [new("乙", player.Key), new("乙", player.Key)];
+        foreach (var device in devices)
+        {
+            device.Prove = challenge =>
+            {
+                proved++;
+                return device.Key.Prove(challenge);
+            };
+            device.Connect(manager.Network, new ServerAddress("127.0.0.1", manager.Port));
+            Scene.Root.Add(device);
+            Rig.Await(() => proved == Array.IndexOf(devices, device) + 1);
+        }
+        Assert.All(devices, device => Assert.False(device.IsLoggedIn || device.Errors.Count > 0));
+        if (firstGivesUp)
+        {
+            devices[0].Destroy();
+            Rig.Settle();
+        }
+        gate.Set();
+        holder.Join();
+        Assert.Null(held);
+
+        var waiting = devices[(firstGivesUp ? 1 : 0)..];
+        Rig.Await(() => waiting.All(device => device.IsLoggedIn || device.Errors.Count > 0));
+        Assert.Equal(
+            (true, firstGivesUp ? "" : "该账号已经登录，请重试"),
+            (
+                waiting[0].IsLoggedIn,
+                string.Join(" | ", devices.SelectMany(device => device.Errors).Select(error => error.text))
+            )
+        );
+        Assert.Equal(uid, waiting[0].OnServer.UID);
+    }
+
     /// <summary>Gives every plain number and flag of the player a value of its own, and leaves things pending.</summary>
     private static void FillTheRest(Player player)
     {
