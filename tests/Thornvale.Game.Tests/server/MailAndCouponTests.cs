@@ -95,19 +95,9 @@ public sealed class MailAndCouponTests : ServerTest
     )
     {
         Shell.Execute("INSERT INTO coupon (key, items) VALUES ('GIFT', '2_100')");
-        var (manager, database, player, held) = (Rig.Manager, Database.I!, Server, (Exception?)null);
-        // Work of the operator's keeps the writer waiting until the gate opens.
-        using var entered = new ManualResetEventSlim();
-        using var gate = new ManualResetEventSlim();
-        var holder = new Thread(() =>
-            held = database.Write(() =>
-            {
-                entered.Set();
-                gate.Wait();
-            })
-        );
-        holder.Start();
-        entered.Wait();
+        var (manager, player) = (Rig.Manager, Server);
+        // Work of the operator's keeps the writer waiting until it is let go.
+        using var writer = new HeldWriter(Database.I!);
 
         // The code is read, and its use is handed to the writer.
         Local.CmdEnterCoupon("GIFT");
@@ -117,7 +107,7 @@ public sealed class MailAndCouponTests : ServerTest
         Assert.False(manager.Outcomes.IsEmpty);
         manager.Outcomes.Run(TimeSpan.MaxValue);
 
-        // Meanwhile a save of everything is asked for, or the server stops, whose stop save opens the gate.
+        // Meanwhile a save of everything is asked for, or the server stops, whose stop save lets the writer go.
         if (serverStops)
         {
             Log.Written += OpenAtTheStop;
@@ -134,11 +124,10 @@ public sealed class MailAndCouponTests : ServerTest
         else
         {
             manager.SavePlayers();
-            gate.Set();
+            writer.Open();
             Rig.StepUntil(() => Rig.LogLines.Any(line => line.StartsWith("saved 1 player(s)")));
         }
-        holder.Join();
-        Assert.Null(held);
+        writer.Release();
 
         // The save came after the code's use, and holds the player with what it got.
         Assert.Equal(
@@ -155,7 +144,7 @@ public sealed class MailAndCouponTests : ServerTest
         void OpenAtTheStop(LogLevel level, string text)
         {
             if (text == "OnStopServerSavePlayers Begin")
-                gate.Set();
+                writer.Open();
         }
     }
 

@@ -235,22 +235,11 @@ public sealed class SaveAndLoadTests : ServerTest
     {
         var player = Rig.AddPlayer("乙");
         var (uid, manager) = (player.OnServer.UID, Rig.Manager);
-        // More players than are cut ahead of the writer, which work of the operator's keeps waiting until the
-        // gate opens: the save of everything goes on over frames, and the frames go on meanwhile.
+        // More players than are cut ahead of the writer, which work of the operator's keeps waiting until it is
+        // let go: the save of everything goes on over frames, and the frames go on meanwhile.
         for (var n = 0; n < 70; n++)
             Rig.AddPlayer($"丙{n}");
-        var (database, held) = (Database.I!, (Exception?)null);
-        using var entered = new ManualResetEventSlim();
-        using var gate = new ManualResetEventSlim();
-        var holder = new Thread(() =>
-            held = database.Write(() =>
-            {
-                entered.Set();
-                gate.Wait();
-            })
-        );
-        holder.Start();
-        entered.Wait();
+        using var writer = new HeldWriter(Database.I!);
         manager.SavePlayers();
         manager.KickOut(uid, "");
 
@@ -275,9 +264,7 @@ public sealed class SaveAndLoadTests : ServerTest
             devices[0].Destroy();
             Rig.Settle();
         }
-        gate.Set();
-        holder.Join();
-        Assert.Null(held);
+        writer.Release();
 
         var waiting = devices[(firstGivesUp ? 1 : 0)..];
         Rig.Await(() => waiting.All(device => device.IsLoggedIn || device.Errors.Count > 0));
