@@ -21,13 +21,31 @@ internal sealed class UdpServerTransport : UdpTransport
     /// </summary>
     public const int WantedReceiveBuffer = 4 << 20;
 
+    /// <summary>Where the library keeps the first channel's reliable, ordered one among a peer's channels.</summary>
+    private const int OrderedChannel = 2;
+
     // The library opens the socket itself and has no setting for its buffer.
     private static readonly FieldInfo? socketField = typeof(LiteNetManager).GetField(
         "_udpSocketv4",
         BindingFlags.NonPublic | BindingFlags.Instance
     );
 
+    // The library has no way to put a channel back in its peer's round.
+    private static readonly FieldInfo? channelsField = typeof(NetPeer).GetField(
+        "_channels",
+        BindingFlags.NonPublic | BindingFlags.Instance
+    );
+
+    private static readonly MethodInfo? scheduleMethod = typeof(NetPeer)
+        .Assembly.GetType("LiteNetLib.BaseChannel")
+        ?.GetMethod("AddToPeerChannelSendQueue", BindingFlags.NonPublic | BindingFlags.Instance);
+
     private readonly List<NetManager> managers = [];
+
+    /// <summary>The peers sent on whose frames had not all left their queue at the last flush.</summary>
+    private readonly HashSet<NetPeer> unsent = [];
+
+    private readonly HashSet<LiteNetManager> flushing = [];
 
     /// <param name="wantedReceiveBuffer">What to ask the system for, in bytes.</param>
     /// <param name="sockets">How many sockets share the port.</param>
@@ -61,11 +79,29 @@ internal sealed class UdpServerTransport : UdpTransport
     /// <summary>What the system has given each socket for datagrams that wait to be received, in bytes.</summary>
     public int ReceiveBuffer => SocketOf(Manager)?.ReceiveBufferSize ?? 0;
 
+    /// <summary>
+    /// Wakes the managers that have something to send. The library takes a channel out of its peer's round once
+    /// it finds the channel's queue empty, and a frame that the main thread queues in that instant is left in
+    /// the queue until the next frame to that peer: an idle player's reply, or the answer to a login, which then
+    /// never came. So each flush puts the channel of every peer whose frames have not all left back in the round,
+    /// which changes nothing where it is there already.
+    /// </summary>
     public override void Flush()
     {
-        foreach (var manager in Unflushed)
+        unsent.UnionWith(SentOn);
+        SentOn.Clear();
+        unsent.RemoveWhere(peer =>
+            peer.ConnectionState != ConnectionState.Connected
+            || peer.GetPacketsCountInReliableQueue(ordered: true) == 0
+        );
+        foreach (var peer in unsent)
+        {
+            Schedule(peer);
+            flushing.Add(peer.NetManager);
+        }
+        foreach (var manager in flushing)
             manager.TriggerUpdate();
-        Unflushed.Clear();
+        flushing.Clear();
     }
 
     public override void Dispose()
@@ -75,6 +111,13 @@ internal sealed class UdpServerTransport : UdpTransport
     }
 
     private static Socket? SocketOf(NetManager manager) => (Socket?)socketField?.GetValue(manager);
+
+    /// <summary>Puts the peer's channel in its round, unless it is there.</summary>
+    private static void Schedule(NetPeer peer)
+    {
+        if (channelsField?.GetValue(peer) is object?[] channels && channels[OrderedChannel] is { } channel)
+            scheduleMethod?.Invoke(channel, null);
+    }
 
     /// <summary>
     /// Sockets that share a port let any other socket of their user that asks join them, and take a share of

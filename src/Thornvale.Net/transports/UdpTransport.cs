@@ -80,8 +80,8 @@ internal abstract class UdpTransport : Transport
         return (listener, manager);
     }
 
-    /// <summary>The managers with frames that no flush has hurried along yet.</summary>
-    protected HashSet<LiteNetManager> Unflushed { get; } = [];
+    /// <summary>The peers sent on since the last flush.</summary>
+    protected HashSet<NetPeer> SentOn { get; } = [];
 
     public override void Poll()
     {
@@ -112,7 +112,7 @@ internal abstract class UdpTransport : Transport
                 peer.Send(frame, DeliveryMethod.ReliableOrdered);
             else
                 peer.Disconnect();
-            transport.Unflushed.Add(peer.NetManager);
+            transport.SentOn.Add(peer);
         }
 
         // Disconnecting would discard frames still under way, so the peer is asked to hang up instead.
