@@ -43,8 +43,10 @@ internal sealed class UdpClientTransport : UdpTransport
     public override void Flush()
     {
         var now = Stopwatch.GetTimestamp();
+        // It sends on this thread, so none of its frames is left in a queue.
         Manager.ManualUpdate((float)Stopwatch.GetElapsedTime(lastUpdate, now).TotalMilliseconds);
         lastUpdate = now;
+        SentOn.Clear();
     }
 
     public override void Dispose()
