@@ -5,9 +5,10 @@ using LiteNetLib;
 namespace Thornvale.Net.Tests;
 
 /// <summary>
-/// Who may open a link, and how one ends, against the library's own ends, which do only what each test asks:
-/// a server takes only clients that give its key, a client takes nobody, and a last frame ends its link at the
-/// receiver's end or, where the receiver keeps it open, at the sender's.
+/// Who may open a link, what it carries and how it ends, against the library's own ends, which do only what
+/// each test asks: a server takes only clients that give its key, and puts together no frame of more pieces than
+/// its own largest; a client takes nobody; and a last frame ends its link at the receiver's end or, where the
+/// receiver keeps it open, at the sender's.
 /// </summary>
 public sealed class LinkEndTests : IDisposable
 {
@@ -123,12 +124,42 @@ public sealed class LinkEndTests : IDisposable
         Assert.InRange(closed.Elapsed, TimeSpan.FromSeconds(2.5), TimeSpan.FromSeconds(15));
     }
 
+    [Fact]
+    public void AServerPutsTogetherNoFrameOfMorePiecesThanItsOwnLargest()
+    {
+        using var server = new UdpNetwork().Listen(IPAddress.Loopback, 0);
+        stranger.Start();
+        var peer = stranger.Connect("127.0.0.1", server.Port, "Thornvale/1");
+        Until(() => peer.ConnectionState == ConnectionState.Connected, server);
+
+        // Each piece carries less than 1,500 bytes, so this takes more pieces than the server's 2,048.
+        peer.Send(new byte[2048 * 1500], DeliveryMethod.ReliableOrdered);
+        peer.Send([5], DeliveryMethod.ReliableOrdered);
+        byte[]? first = null;
+        Until(
+            () => (first ??= TakeFrame(server)) is not null || hungUp is not null,
+            server,
+            TimeSpan.FromSeconds(30)
+        );
+
+        Assert.Equal([5], first);
+    }
+
     private static ILink? TakeLink(Transport transport)
     {
         transport.Poll();
         return transport.TryTake(out var happened) && happened.Kind == TransportEventKind.Connected
             ? happened.Link
             : null;
+    }
+
+    private static byte[]? TakeFrame(Transport transport)
+    {
+        transport.Poll();
+        while (transport.TryTake(out var happened))
+            if (happened.Kind == TransportEventKind.Received)
+                return happened.Frame.ToArray();
+        return null;
     }
 
     private static List<TransportEventKind> Take(Transport transport)
