@@ -76,6 +76,25 @@ public abstract class ConnectionTests : IDisposable
     }
 
     [Fact]
+    public void AConnectionThatEndsBeforeItsDeadlineIsClosedOnce()
+    {
+        List<NetworkConnection> closed = [];
+        world.Server.Disconnected += closed.Add;
+        var (probe, visitor) = (world.Connect(), world.Join());
+        var kicked = visitor.OnServer.Connection!;
+        kicked.CloseAfter(TimeSpan.FromSeconds(5));
+
+        probe.Disconnect();
+        visitor.Client.Disconnect();
+        world.Until(() => world.Server.Connections.Count == 0);
+        world.Time.Advance(world.Server.LoginTimeout);
+        world.Step();
+
+        Assert.Equal(2, closed.Count);
+        Assert.Contains(kicked, closed);
+    }
+
+    [Fact]
     public void AServerAndItsClientsCanStartOver()
     {
         var (client, own, _, market) = world.Join();

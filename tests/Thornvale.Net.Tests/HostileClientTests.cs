@@ -43,6 +43,7 @@ public sealed class HostileClientTests : IDisposable
     [InlineData("writing a missing field", true, "04 00 01 0200000000000000")]
     [InlineData("a command before the login", false, CmdWin)]
     [InlineData("a player request before the login", false, "02")]
+    [InlineData("a player request with more after it", true, "02 00")]
     public void ABadFrameEndsOnlyItsSendersConnection(string fault, bool logIn, string hex)
     {
         var bystander = world.Join();
