@@ -96,6 +96,21 @@ public sealed class StateTests : IDisposable
     }
 
     [Fact]
+    public void OnlyThoseWithAPlayerHearOfTheScenesChanges()
+    {
+        var (player, stranger) = (world.OpenRaw(logIn: true), world.OpenRaw(logIn: false));
+
+        world.Market.prices[1] = 1;
+        world.Step();
+
+        Assert.Equal(
+            [(FrameKind.State, (byte)1)],
+            player.TakeFrames().Select(frame => ((FrameKind)frame[0], frame[1]))
+        );
+        Assert.Empty(stranger.TakeFrames());
+    }
+
+    [Fact]
     public void AClientsCopyOfServerStateCannotBeWritten()
     {
         var own = world.Join().Own;
