@@ -47,10 +47,7 @@ public sealed class LinkEndTests : IDisposable
     [Fact]
     public void AClientLetsNobodyConnectToIt()
     {
-        listener.ConnectionRequestEvent += request => request.AcceptIfKey("Thornvale/1");
-        stranger.Start(IPAddress.Loopback, IPAddress.IPv6None, 0);
-        using var client = new UdpNetwork().Connect("127.0.0.1", stranger.LocalPort);
-        Until(() => stranger.ConnectedPeersCount == 1, client);
+        using var client = ConnectToTheLibrarysServer();
         Assert.Equal([TransportEventKind.Connected], Take(client));
 
         // A client says nothing to a stranger, which gives up once it has asked a few times.
@@ -81,10 +78,7 @@ public sealed class LinkEndTests : IDisposable
     [Fact]
     public void AClientHangsUpOnTheServersLastFrame()
     {
-        listener.ConnectionRequestEvent += request => request.AcceptIfKey("Thornvale/1");
-        stranger.Start(IPAddress.Loopback, IPAddress.IPv6None, 0);
-        using var client = new UdpNetwork().Connect("127.0.0.1", stranger.LocalPort);
-        Until(() => stranger.ConnectedPeersCount == 1, client);
+        using var client = ConnectToTheLibrarysServer();
         Take(client);
 
         stranger.FirstPeer!.Send([0], DeliveryMethod.ReliableOrdered);
@@ -143,6 +137,16 @@ public sealed class LinkEndTests : IDisposable
         );
 
         Assert.Equal([5], first);
+    }
+
+    /// <summary>Our client, linked to the library's end as its server.</summary>
+    private Transport ConnectToTheLibrarysServer()
+    {
+        listener.ConnectionRequestEvent += request => request.AcceptIfKey("Thornvale/1");
+        stranger.Start(IPAddress.Loopback, IPAddress.IPv6None, 0);
+        var client = new UdpNetwork().Connect("127.0.0.1", stranger.LocalPort);
+        Until(() => stranger.ConnectedPeersCount == 1, client);
+        return client;
     }
 
     private static ILink? TakeLink(Transport transport)
