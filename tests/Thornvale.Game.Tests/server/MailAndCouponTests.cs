@@ -178,4 +178,20 @@ public sealed class MailAndCouponTests : ServerTest
         Rig.Reconnect();
         Assert.Equal((true, false), (Local.mail.mailDic[1].get, Local.mail.mailDic[2].get));
     }
+
+    [Fact]
+    public void A_mail_for_everybody_spoilt_after_the_server_read_it_stays_claimed()
+    {
+        Shell.Execute("INSERT INTO mail (id, isAll, items) VALUES (1, 1, '2_5')");
+        Rig.Reconnect();
+        Changes(() => Local.mail.CmdGetReward(1), Gain(Diamond, 5));
+
+        // The server keeps the copy it read until its next start, and the player's row says it was claimed.
+        Shell.Execute("UPDATE mail SET items = '2_5,' WHERE id = 1");
+        Rig.Reconnect();
+        AssertErrorLogged("Mail 1");
+
+        Assert.True(Local.mail.mailDic[1].get);
+        Changes(() => Local.mail.CmdGetReward(1));
+    }
 }

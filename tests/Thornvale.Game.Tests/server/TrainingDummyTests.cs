@@ -32,8 +32,10 @@ public sealed class TrainingDummyTests : ServerTest
         );
     }
 
-    [Fact]
-    public void The_record_outlives_a_restart_and_becomes_the_next_days_bonus()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_record_outlives_a_restart_and_becomes_the_next_days_bonus(bool downAtMidnight)
     {
         Dummy.TryAddRank(Server, 4_950_000_000);
         Dummy.TryAddRank(Server, 999_999);
@@ -44,11 +46,35 @@ public sealed class TrainingDummyTests : ServerTest
             Shell.ExecuteScalar<string>("SELECT rankJson FROM trainingDummy")
         );
 
-        Rig.Pass(TimeSpan.FromHours(15));
+        if (downAtMidnight)
+        {
+            Rig.Manager.StopServer();
+            Rig.Skip(TimeSpan.FromHours(15));
+            Rig.Manager.StartServer(ServerMode.Host);
+        }
+        else
+            Rig.Pass(TimeSpan.FromHours(15));
 
         Assert.Empty(Ranking);
         Assert.Equal(99, Shell.Number("SELECT expBouns FROM trainingDummy WHERE allDamage = 0"));
-        Assert.Contains("0点刷新2026-03-03 00:00:00", Rig.LogLines);
+        Assert.Contains(Rig.LogLines, line => line.Contains("0点刷新2026-03-03 00:00:0"));
+    }
+
+    [Fact]
+    public void Names_that_the_file_holds_are_tamed_as_they_are_read()
+    {
+        Rig.LogOut();
+        Rig.Manager.StopServer();
+        Shell.Execute("UPDATE player_data SET playerName = ?", "<color=red>\n甲");
+        Shell.Execute(
+            "UPDATE trainingDummy SET rankJson = ?",
+            """[{"Name":"<b>\u0007乙","level":1,"damage":5}]"""
+        );
+        Rig.Manager.StartServer(ServerMode.Host);
+        Rig.LogIn();
+
+        Assert.Equal("＜color=red>甲", Server.playerName);
+        Assert.Equal("＜b>乙", Assert.Single(Ranking).Name);
     }
 
     [Fact]
