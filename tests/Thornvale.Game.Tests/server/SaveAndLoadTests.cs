@@ -197,8 +197,9 @@ public sealed class SaveAndLoadTests : ServerTest
     }
 
     [Fact]
-    public void Ending_the_scene_saves_the_players_and_marks_them_offline()
+    public void A_login_marks_its_player_online_and_ending_the_scene_saves_it_offline()
     {
+        Assert.Equal(1, Shell.Number("SELECT online FROM player_data"));
         Server.level.current = 9;
         Scene.Reset();
         Assert.Equal(1, Shell.Number("SELECT level = 9 AND NOT online FROM player_data"));
