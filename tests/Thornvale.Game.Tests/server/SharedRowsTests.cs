@@ -100,9 +100,13 @@ public sealed class SharedRowsTests : ServerTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void What_a_failed_stop_save_kept_is_in_the_next_starts_pool_and_ranking(bool aSaveFailedBefore)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void What_a_failed_stop_save_kept_is_in_the_next_starts_pool_and_ranking(
+        bool aSaveFailedBefore,
+        bool startsNextDay
+    )
     {
         Trade(Server, 100, -90);
         Dummy.TryAddRank(Server, 500);
@@ -118,13 +122,52 @@ public sealed class SharedRowsTests : ServerTest
         AssertErrorLogged("disk full");
         Shell.Mend();
 
+        // A fight counts in its own day's ranking alone, which a start on a later day has closed.
+        if (startsNextDay)
+            Rig.Skip(TimeSpan.FromHours(15));
         Rig.Manager.StartServer(ServerMode.Host);
         Rig.Settle();
 
+        var damage = startsNextDay ? 0 : 500;
         Assert.Equal((1100, 910), StoredPool);
-        Assert.Equal("旅人 500 / 500", StoredRanking);
+        Assert.Equal(startsNextDay ? "/ 0" : "旅人 500 / 500", StoredRanking);
         Assert.Equal(new MarketData(PoolId, 1100, 910), MarketMgr.I!.marketData[PoolId]);
-        Assert.Equal(500, Dummy.data.allDamage);
+        Assert.Equal(damage, Dummy.data.allDamage);
+    }
+
+    [Theory]
+    [InlineData(false, "旅人 200 / 700")]
+    [InlineData(true, "旅人 200 / 200")]
+    public void Fights_that_a_failed_save_kept_add_to_the_later_ones_of_their_day(
+        bool dayChanges,
+        string stored
+    )
+    {
+        Dummy.TryAddRank(Server, 500);
+        // The save fails and keeps the fight for the player's next write; so do the timed saves of a night.
+        Shell.Break("player_dailyQuest");
+        if (dayChanges)
+            Rig.Pass(TimeSpan.FromHours(15));
+        else
+        {
+            Rig.Manager.SavePlayers();
+            Rig.Settle();
+        }
+        AssertErrorLogged("disk full");
+        Shell.Mend();
+
+        Dummy.TryAddRank(Server, 200);
+        Rig.LogOut();
+        Assert.Equal(stored, StoredRanking);
+    }
+
+    [Fact]
+    public void Fights_that_together_pass_the_largest_total_store_the_largest()
+    {
+        Dummy.TryAddRank(Server, long.MaxValue);
+        Dummy.TryAddRank(Server, long.MaxValue);
+        Rig.LogOut();
+        Assert.Equal($"旅人 {long.MaxValue} / {long.MaxValue}", StoredRanking);
     }
 
     [Fact]
