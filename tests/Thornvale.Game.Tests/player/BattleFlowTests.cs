@@ -125,6 +125,27 @@ public sealed class BattleFlowTests : PlayerTest
         Assert.Equal(1, Local.trainingDummyData.dailyCount);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1_000_000)]
+    public void A_dummy_fight_that_claims_no_damage_counts_nowhere(long damage)
+    {
+        Rig.SetLevel(100);
+        var experience = Local.level.experience;
+        Local.CmdStartLevel(LevelType.打桩模式, 0, 100);
+        Rig.Request(() => Local.CmdDummyWin(damage));
+
+        Assert.Equal(
+            (experience, 0, 0L, 0),
+            (
+                Local.level.experience,
+                Local.trainingDummyData.dailyCount,
+                TrainingDummyMgr.I!.data.allDamage,
+                TrainingDummyMgr.I.data.damageRankList!.Count
+            )
+        );
+    }
+
     [Fact]
     public void A_level_needs_energy_on_both_sides()
     {

@@ -117,6 +117,16 @@ public sealed class PlayerTests : PlayerTest
     }
 
     [Fact]
+    public void Only_the_administrator_may_save_everybody()
+    {
+        Rig.Request(Local.CmdSaveAll);
+        Player.AdministratorUID = Server.UID;
+        Rig.Request(Local.CmdSaveAll);
+
+        Assert.Single(Rig.LogLines, line => line.Contains("saved 1 player(s)"));
+    }
+
+    [Fact]
     public void An_unknown_code_is_answered() =>
         Refused(() => Local.ClientEnterCoupon("nothing"), "无效的兑换码");
 
