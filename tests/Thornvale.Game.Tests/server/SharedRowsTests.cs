@@ -128,11 +128,10 @@ public sealed class SharedRowsTests : ServerTest
         Rig.Manager.StartServer(ServerMode.Host);
         Rig.Settle();
 
-        var damage = startsNextDay ? 0 : 500;
         Assert.Equal((1100, 910), StoredPool);
         Assert.Equal(startsNextDay ? "/ 0" : "旅人 500 / 500", StoredRanking);
         Assert.Equal(new MarketData(PoolId, 1100, 910), MarketMgr.I!.marketData[PoolId]);
-        Assert.Equal(damage, Dummy.data.allDamage);
+        Assert.Equal(startsNextDay ? 0 : 500, Dummy.data.allDamage);
     }
 
     [Theory]

@@ -57,7 +57,7 @@ public sealed class TrainingDummyTests : ServerTest
 
         Assert.Empty(Ranking);
         Assert.Equal(99, Shell.Number("SELECT expBouns FROM trainingDummy WHERE allDamage = 0"));
-        Assert.Contains(Rig.LogLines, line => line.Contains("0点刷新2026-03-03 00:00:0"));
+        Assert.Contains("0点刷新2026-03-03 00:00:00", Rig.LogLines);
     }
 
     [Fact]
