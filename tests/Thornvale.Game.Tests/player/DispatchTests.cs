@@ -29,6 +29,23 @@ public sealed class DispatchTests : PlayerTest
     }
 
     [Fact]
+    public void A_mission_starts_only_when_paid_and_only_once()
+    {
+        Rig.Give(Gain(HeroItem, 3), Gain(DispatchPoint, 719));
+        Rig.Request(() => Slots[0] = new DispatchData(DispatchType.采集钻石, 1, 0));
+        Changes(() => Dispatch.CmdStartDispatch(0));
+        Assert.False(Dispatch.dispatchDataList[0].isStart);
+
+        Rig.Give(DispatchPoint, 5000);
+        Changes(() => Dispatch.CmdStartDispatch(0), Pay(DispatchPoint, 720));
+        var end = Dispatch.dispatchDataList[0].endTime;
+        Rig.Skip(TimeSpan.FromMinutes(30));
+        Changes(() => Dispatch.CmdStartDispatch(0));
+
+        Assert.Equal((end, 1), (Dispatch.dispatchDataList[0].endTime, Dispatch.dispatchCount));
+    }
+
+    [Fact]
     public void A_mission_begun_while_the_clock_is_behind_takes_its_whole_time_once_the_clock_is_right()
     {
         Rig.Request(() => Slots[0] = new DispatchData(DispatchType.采集钻石, 1, 0));
