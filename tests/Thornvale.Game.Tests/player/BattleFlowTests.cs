@@ -147,6 +147,20 @@ public sealed class BattleFlowTests : PlayerTest
     }
 
     [Fact]
+    public void A_dummy_result_pays_only_against_a_dummy_start_still_unanswered()
+    {
+        var experience = Local.level.experience;
+        Local.CmdStartLevel(LevelType.普通模式, 0, 1);
+        Rig.Request(() => Local.CmdDummyWin(1000));
+        Local.CmdStartLevel(LevelType.打桩模式, 0, 100);
+        Rig.Request(() => Local.CmdDummyWin(0));
+
+        Rig.Request(() => Local.CmdDummyWin(1000));
+
+        Assert.Equal((experience, 0), (Local.level.experience, Local.trainingDummyData.dailyCount));
+    }
+
+    [Fact]
     public void A_level_needs_energy_on_both_sides()
     {
         Server.energy = 4;
