@@ -14,6 +14,14 @@ public sealed class InventoryTests : PlayerTest
     }
 
     [Fact]
+    public void A_grant_below_zero_empties_the_count_and_goes_no_lower()
+    {
+        Rig.Give(GoldCoin, 5);
+
+        Changes(() => Server.inventory.Add(GoldCoin, -8), Pay(GoldCoin, 5));
+    }
+
+    [Fact]
     public void An_id_that_is_no_item_adds_nothing() => Changes(() => Server.inventory.Add((ItemId)1008, 5));
 
     [Theory]
@@ -48,6 +56,7 @@ public sealed class InventoryTests : PlayerTest
     [InlineData(149, 37, 1000)]
     [InlineData(150, 37, 1037)]
     [InlineData(150, 250, 1100)]
+    [InlineData(150, -2000, 1000)]
     public void The_dummy_bonus_raises_the_experience_of_high_levels(int level, int bonus, int gained)
     {
         Server.level.current = level;
