@@ -61,6 +61,18 @@ public sealed class BattleFlowTests : PlayerTest
     }
 
     [Fact]
+    public void A_level_past_what_32_bits_count_pays_its_experience_whole_and_its_gold_capped()
+    {
+        Server.sceneLevel[0] = 4_000_000;
+        var gold = Local.inventory.GetAmount(GoldCoin);
+
+        var changes = Rig.Request(() => Win(LevelType.普通模式, 4_000_000));
+
+        Assert.Equal(int.MaxValue - gold, changes.GetValueOrDefault(GoldCoin));
+        Assert.Equal((2, 4_000_003L * 2831 - 5), (Local.level.current, Local.level.experience));
+    }
+
+    [Fact]
     public void A_lord_takes_a_book_and_pays_double_with_a_ring()
     {
         Server.sceneLevel[0] = 10;
