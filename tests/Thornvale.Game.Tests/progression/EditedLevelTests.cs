@@ -36,6 +36,8 @@ public sealed class EditedLevelTests : PlayerTest
         ["a castle whose daily diamonds wrapped below 0"] = test => test.CastleGift(),
         ["a skill whose refund wrapped to 327680"] = test => test.SkillRefund(),
         ["equipment whose worth wrapped to 131082"] = test => test.EquipmentWorth(),
+        ["two pieces whose worth together wrapped below 0"] = test => test.PiecesWorth(),
+        ["two rings whose worth together wrapped below 0"] = test => test.RingsWorth(),
     };
 
     public static TheoryData<string> Prices => [.. prices.Keys];
@@ -88,6 +90,20 @@ public sealed class EditedLevelTests : PlayerTest
         Rig.Settle();
 
         Assert.Equal(65_535, Local.level.current);
+    }
+
+    [Fact]
+    public void A_hatching_at_a_level_whose_stats_would_wrap_rolls_the_largest()
+    {
+        Rig.SetLevel(100_000_000);
+        Rig.Give(Gain(PetEgg, 1), Gain(GoldCoin, 1_000_000_000));
+
+        Changes(Local.pet.CmdDrawPet, Pay(PetEgg, 1), Pay(GoldCoin, 1_000_000_000));
+
+        var pet = Local.pet.newPet;
+        Assert.All([pet.health, pet.defense, pet.attack, .. pet.value], stat =>
+            Assert.Equal(int.MaxValue, stat)
+        );
     }
 
     private (Action, Func<object>) GoldHero()
@@ -169,6 +185,22 @@ public sealed class EditedLevelTests : PlayerTest
     {
         var piece = EditedPiece(strength: 65_537);
         return (() => Local.equipment.CmdDisassembleEquipment([piece]), EquipmentPiece, []);
+    }
+
+    /// <summary>Each piece is worth all that a count holds, once capped; both together are worth more.</summary>
+    private (Action, ItemId, RewardData[]) PiecesWorth()
+    {
+        int[] pieces = [EditedPiece(strength: 65_537), EditedPiece(strength: 65_537)];
+        return (() => Local.equipment.CmdDisassembleEquipment(pieces), EquipmentPiece, []);
+    }
+
+    /// <summary>Each ring is worth 2000300010, which a count holds; both together are not.</summary>
+    private (Action, ItemId, RewardData[]) RingsWorth()
+    {
+        int[] rings = [Rig.GiveRing().id, Rig.GiveRing().id];
+        foreach (var ring in rings)
+            Server.ring.ringDic[ring] = Server.ring.ringDic[ring] with { rarity = 20_000 };
+        return (() => Local.ring.CmdDisassembleRing(rings), RingPiece, []);
     }
 
     private int EditedPiece(int strength)
