@@ -26,6 +26,22 @@ public sealed class WearingTests : PlayerTest
         }
     }
 
+    [Theory]
+    [InlineData("weapon")]
+    [InlineData("equipment")]
+    [InlineData("ring")]
+    [InlineData("pet")]
+    public void Nobody_as_the_wearer_leaves_a_hero_one_piece_in_a_place(string kind)
+    {
+        var (ids, equip, wearer) = Stock(kind);
+        Changes(() => equip(ids[0], 3));
+
+        Changes(() => equip(ids[0], Wearing.Nobody));
+
+        Assert.Equal(0, wearer(ids[0]));
+        Assert.InRange(ids.Count(id => wearer(id) == 3), 0, 1);
+    }
+
     [Fact]
     public void Equipment_for_different_places_is_worn_together()
     {
