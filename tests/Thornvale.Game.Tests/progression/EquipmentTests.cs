@@ -44,6 +44,8 @@ public sealed class EquipmentTests : PlayerTest
         var before = Bag.equipmentDic[id].value;
         Rig.SetLevel(7);
         Refused(() => Bag.ClientUpgradeEquipment(id), "材料不足");
+        Changes(() => Bag.CmdUpgradeEquipment(id));
+        Assert.Equal(before, Bag.equipmentDic[id].value);
         Rig.Give(Gain(EquipmentPiece, 1000), Gain(GoldCoin, 1000));
 
         Changes(() => Bag.ClientUpgradeEquipment(id), Pay(EquipmentPiece, 45), Pay(GoldCoin, 90));

@@ -82,6 +82,7 @@ public sealed class RingTests : PlayerTest
 
         Refused(() => Rings.ClientCompoundRing(first, second), "含有锁定的戒指");
         Changes(() => Rings.CmdCompoundRing(first, second));
+        Changes(() => Rings.CmdCompoundRing(second, first));
         Changes(() => Rings.CmdCompoundRing(first, first));
 
         Assert.Equal([first, second], Rings.ringDic.Keys);
