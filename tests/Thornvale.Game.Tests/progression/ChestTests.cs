@@ -34,6 +34,17 @@ public sealed class ChestTests : PlayerTest
     }
 
     [Fact]
+    public void A_bag_that_holds_its_size_takes_no_more()
+    {
+        while (Server.equipment.equipmentDic.Count < Const.baseEquipmentSize)
+            Server.equipment.RewardEquipment(0);
+        Rig.Give(Chest_0, 1);
+
+        Refused(() => Chests.ClientOpenChest(0, 1), "背包内装备持有数量已达上限，请先清理");
+        Changes(() => Chests.CmdOpenChest(0, 1));
+    }
+
+    [Fact]
     public void An_opening_that_is_oversized_or_would_overflow_the_meter_takes_nothing()
     {
         Rig.Give(Gain(Chest_0, 2000), Gain(ChestCoin, 5));
