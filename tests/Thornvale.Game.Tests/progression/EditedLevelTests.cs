@@ -38,6 +38,8 @@ public sealed class EditedLevelTests : PlayerTest
         ["equipment whose worth wrapped to 131082"] = test => test.EquipmentWorth(),
         ["two pieces whose worth together wrapped below 0"] = test => test.PiecesWorth(),
         ["two rings whose worth together wrapped below 0"] = test => test.RingsWorth(),
+        ["a piece of a rarity whose worth wrapped below 0"] = test => test.RarityWorth(ring: false),
+        ["a ring of a rarity whose worth wrapped below 0"] = test => test.RarityWorth(ring: true),
     };
 
     public static TheoryData<string> Prices => [.. prices.Keys];
@@ -201,6 +203,21 @@ public sealed class EditedLevelTests : PlayerTest
         foreach (var ring in rings)
             Server.ring.ringDic[ring] = Server.ring.ringDic[ring] with { rarity = 20_000 };
         return (() => Local.ring.CmdDisassembleRing(rings), RingPiece, []);
+    }
+
+    /// <summary>A rarity of 20724 is worth 10 × 214773175 at its base, which no count holds.</summary>
+    private (Action, ItemId, RewardData[]) RarityWorth(bool ring)
+    {
+        const int rarity = 20_724;
+        if (ring)
+        {
+            var id = Rig.GiveRing().id;
+            Server.ring.ringDic[id] = Server.ring.ringDic[id] with { rarity = rarity };
+            return (() => Local.ring.CmdDisassembleRing([id]), RingPiece, []);
+        }
+        var piece = Rig.GiveEquipment(Rarity.普通).id;
+        Server.equipment.equipmentDic[piece] = Server.equipment.equipmentDic[piece] with { rarity = rarity };
+        return (() => Local.equipment.CmdDisassembleEquipment([piece]), EquipmentPiece, []);
     }
 
     private int EditedPiece(int strength)

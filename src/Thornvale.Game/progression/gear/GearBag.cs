@@ -5,8 +5,12 @@ internal static class GearBag
 {
     private const int CommonWorth = 10;
 
-    /// <summary>The material that a piece gives as it drops: 10, 30, 60 and so on by rarity.</summary>
-    public static int BaseWorth(int rarity) => CommonWorth * MyUtils.GetMathAmount1(rarity + 1);
+    /// <summary>
+    /// The material that a piece gives as it drops: 10, 30, 60 and so on by rarity. Counted wide and capped, since
+    /// an edited save may hold a rarity that would wrap it.
+    /// </summary>
+    public static int BaseWorth(int rarity) =>
+        int.CreateSaturating(CommonWorth * (Int128)MyUtils.GetMathAmount1_long(rarity + 1L));
 
     /// <summary>Whether the bag holds the piece, neither locked nor worn.</summary>
     public static bool IsSpare<T>(this SyncedDictionary<int, T> bag, int id)
