@@ -58,6 +58,17 @@ public sealed class ChestTests : PlayerTest
     }
 
     [Fact]
+    public void An_opening_that_would_overflow_the_count_of_chests_takes_nothing()
+    {
+        Rig.Give(Chest_0, 10);
+        Server.chest.chestCount = int.MaxValue - 1;
+
+        Changes(() => Chests.CmdOpenChest(0, 10));
+
+        Assert.Equal((int.MaxValue - 1, 0), (Chests.chestCount, Chests.coin));
+    }
+
+    [Fact]
     public void A_chosen_piece_costs_honour_coins_only_when_equipment_comes_out()
     {
         const int Openings = 60;
@@ -79,6 +90,16 @@ public sealed class ChestTests : PlayerTest
             Bag.Select(piece => (ItemId)piece.itemId)
         );
         Assert.Equal(150 * better, Local.inventory.GetAmount(HonorCoin_4));
+    }
+
+    [Fact]
+    public void A_chosen_piece_short_of_its_honour_coins_opens_no_chest()
+    {
+        Rig.Give(Gain(Chest_3, 1), Gain(HonorCoin_4, 149));
+
+        Changes(() => Chests.CmdOpenTargetChest(3, 4, (int)EquipmentType.手部, -1));
+
+        Assert.Empty(Bag);
     }
 
     [Fact]

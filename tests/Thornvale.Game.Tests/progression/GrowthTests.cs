@@ -51,6 +51,18 @@ public sealed class GrowthTests : PlayerTest
     }
 
     [Fact]
+    public void Materials_to_spare_buy_no_level_above_the_players()
+    {
+        Rig.SetLevel(3);
+        Rig.Give(Gain(HeroExpGreen, 1000), Gain(GoldCoin, 1000));
+
+        Changes(() => Local.hero.CmdLevelUp10(Knight), Pay(HeroExpGreen, 2 + 4), Pay(GoldCoin, 1 + 2));
+        Changes(() => Local.hero.CmdLevelUp(Knight));
+
+        Assert.Equal(3, Hero.level);
+    }
+
+    [Fact]
     public void Duplicates_become_stars_up_to_the_fifteenth()
     {
         Hero = Hero with { star = 14, piece = 9 };
@@ -104,6 +116,22 @@ public sealed class GrowthTests : PlayerTest
         Changes(() => Rig.Click("确认"), Pay(Diamond, 200), Gain(Career_Knight, 100));
         Assert.Equal([0, 0, 0], Hero.skillLevel);
         Assert.Equal((0, 3, 4), (Hero.attribute, Hero.star, Hero.level));
+    }
+
+    [Fact]
+    public void A_reset_keeps_the_pieces_that_wait_for_the_next_star()
+    {
+        Rig.Give(Diamond, Const.resetHeroSkillConsume);
+        Hero = Hero with { piece = 7, skillLevel = [1, 0, 0] };
+
+        Changes(
+            () => Local.hero.CmdResetSkill(Knight),
+            Pay(Diamond, Const.resetHeroSkillConsume),
+            Gain(Career_Knight, 10)
+        );
+
+        Assert.Equal([0, 0, 0], Hero.skillLevel);
+        Assert.Equal(7, Hero.piece);
     }
 
     [Fact]
