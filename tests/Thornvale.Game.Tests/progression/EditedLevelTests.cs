@@ -199,9 +199,7 @@ public sealed class EditedLevelTests : PlayerTest
     /// <summary>Each ring is worth 2000300010, which a count holds; both together are not.</summary>
     private (Action, ItemId, RewardData[]) RingsWorth()
     {
-        int[] rings = [Rig.GiveRing().id, Rig.GiveRing().id];
-        foreach (var ring in rings)
-            Server.ring.ringDic[ring] = Server.ring.ringDic[ring] with { rarity = 20_000 };
+        int[] rings = [EditedRing(rarity: 20_000), EditedRing(rarity: 20_000)];
         return (() => Local.ring.CmdDisassembleRing(rings), RingPiece, []);
     }
 
@@ -211,22 +209,26 @@ public sealed class EditedLevelTests : PlayerTest
         const int rarity = 20_724;
         if (ring)
         {
-            var id = Rig.GiveRing().id;
-            Server.ring.ringDic[id] = Server.ring.ringDic[id] with { rarity = rarity };
+            var id = EditedRing(rarity);
             return (() => Local.ring.CmdDisassembleRing([id]), RingPiece, []);
         }
-        var piece = Rig.GiveEquipment(Rarity.普通).id;
-        Server.equipment.equipmentDic[piece] = Server.equipment.equipmentDic[piece] with { rarity = rarity };
+        var piece = EditedPiece(edit: stored => stored with { rarity = rarity });
         return (() => Local.equipment.CmdDisassembleEquipment([piece]), EquipmentPiece, []);
     }
 
-    private int EditedPiece(int strength)
+    private int EditedPiece(int strength) => EditedPiece(edit: stored => stored with { strength = strength });
+
+    private int EditedPiece(Func<EquipmentData, EquipmentData> edit)
     {
         var piece = Rig.GiveEquipment(Rarity.普通).id;
-        Server.equipment.equipmentDic[piece] = Server.equipment.equipmentDic[piece] with
-        {
-            strength = strength,
-        };
+        Server.equipment.equipmentDic[piece] = edit(Server.equipment.equipmentDic[piece]);
         return piece;
+    }
+
+    private int EditedRing(int rarity)
+    {
+        var ring = Rig.GiveRing().id;
+        Server.ring.ringDic[ring] = Server.ring.ringDic[ring] with { rarity = rarity };
+        return ring;
     }
 }
